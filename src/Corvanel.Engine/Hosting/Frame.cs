@@ -10,7 +10,7 @@ public static class Frame
         Keyboard.BeginFrame();
         Pointers.BeginFrame();
         Gamepad.BeginFrame();
-        // action maps
+        InputActionMap.PollAll();
 
         // pointer dispatch
 
@@ -27,12 +27,12 @@ public static class Frame
         Routines.Resume(phase: null);
         // agents
 
-        // animation
+        Animator.StepAll();
 
         // What came alive in this frame starts before it is first drawn.
         Lifecycle.RunPendingStarts();
         Lifecycle.Run(Hook.LateUpdate);
-        // cameras
+        CameraBrain.StepAll();
 
         // particles
 

@@ -15,4 +15,9 @@ public enum Key
     Enter,
     Escape,
     Backspace,
+    C,
+    E,
+    Digit1,
+    Digit2,
+    LeftShift,
 }

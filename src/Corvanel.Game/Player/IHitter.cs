@@ -1,0 +1,4 @@
+namespace Corvanel;
+
+/// <summary>Marks a character that strikes hittable objects.</summary>
+public interface IHitter;
