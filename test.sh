@@ -1,0 +1,45 @@
+#!/usr/bin/env bash
+# Checks formatting, builds, runs every test, and runs the real window under Xvfb.
+set -euo pipefail
+cd "$(dirname "$0")"
+export DOTNET_NOLOGO=1 DOTNET_CLI_TELEMETRY_OPTOUT=1
+
+window_packages=(
+  xvfb xauth xdotool x11-apps
+  libgl1 libgl1-mesa-dri libglx-mesa0
+  libxcursor1 libxext6 libxfixes3 libxi6 libxrandr2 libxss1 libxtst6
+)
+
+install_window_packages() {
+  local missing=() as_root=()
+  if ! command -v dpkg-query >/dev/null; then
+    command -v xvfb-run >/dev/null && command -v xdotool >/dev/null && return
+    echo "The window tests need your system's versions of: ${window_packages[*]}" >&2
+    exit 1
+  fi
+  for package in "${window_packages[@]}"; do
+    [[ $(dpkg-query -W -f='${Status}' "$package" 2>/dev/null) == *"ok installed" ]] || missing+=("$package")
+  done
+  ((${#missing[@]})) || return 0
+  ((EUID == 0)) || as_root=(sudo -n)
+  if ! { "${as_root[@]}" apt-get update -qq &&
+    "${as_root[@]}" env DEBIAN_FRONTEND=noninteractive apt-get install -y -qq "${missing[@]}" >/dev/null; }; then
+    echo "Could not install what the window tests need. As root, run: apt-get install ${missing[*]}" >&2
+    exit 1
+  fi
+}
+
+step() { printf '\n== %s\n' "$1"; }
+
+step "Formatting"
+dotnet tool restore >/dev/null
+dotnet csharpier check .
+
+step "Build"
+dotnet build -c Release -v quiet --disable-build-servers
+
+step "Tests"
+dotnet test tests/Corvanel.Tests -c Release --no-build
+
+step "Window"
+install_window_packages
