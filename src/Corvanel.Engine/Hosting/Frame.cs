@@ -19,13 +19,14 @@ public static class Frame
         while (Time.TryBeginFixedStep())
         {
             Lifecycle.Run(Hook.FixedUpdate);
-            // physics and contacts
+            Physics.Step(Time.FixedDelta);
             Routines.Resume(Wait.FixedStep);
         }
 
         Lifecycle.Run(Hook.Update);
         Routines.Resume(phase: null);
-        // agents
+        NavMesh.Step(Time.Delta);
+        Physics.MoveCharacters(Time.Delta);
 
         Animator.StepAll();
 
