@@ -13,6 +13,9 @@ public static class Screen
     /// <summary>Asks the host not to let the display fall asleep.</summary>
     public static bool KeepAwake { get; set; }
 
+    /// <summary>The display's refreshes a second as a ratio; zeros when the host does not know.</summary>
+    public static (int Numerator, int Denominator) RefreshRate { get; set; }
+
     public static Vector2 Size => new(Width, Height);
     public static float Aspect => Width / (float)Height;
 

@@ -4,7 +4,7 @@ using System.Diagnostics.CodeAnalysis;
 namespace Corvanel.Engine;
 
 /// <summary>One behaviour of an entity. Only the hooks that a class overrides cost anything.</summary>
-public abstract class Component : SceneObject
+public abstract class Component : EngineObject
 {
     private bool created;
     private bool started;

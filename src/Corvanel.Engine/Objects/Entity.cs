@@ -1,7 +1,7 @@
 namespace Corvanel.Engine;
 
 /// <summary>A named thing in a scene: a transform and the components that give it behaviour.</summary>
-public sealed partial class Entity : SceneObject
+public sealed partial class Entity : EngineObject
 {
     // Shared as a stack by nested activations, so that switching a pooled entity allocates nothing.
     private static readonly List<Component> toSync = [];

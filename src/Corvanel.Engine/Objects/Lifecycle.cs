@@ -14,7 +14,7 @@ internal static class Lifecycle
     ];
     private static readonly Dictionary<Type, UpdateList[]> listsByType = [];
     private static readonly Queue<Component> pendingStarts = [];
-    private static readonly List<(SceneObject Target, float Time)> doomed = [];
+    private static readonly List<(EngineObject Target, float Time)> doomed = [];
 
     public static void Run(Hook hook) => lists[(int)hook].Run();
 
@@ -41,7 +41,7 @@ internal static class Lifecycle
         }
     }
 
-    public static void ScheduleDestruction(SceneObject target, float delay) => doomed.Add((target, Time.Now + delay));
+    public static void ScheduleDestruction(EngineObject target, float delay) => doomed.Add((target, Time.Now + delay));
 
     public static void DestroyDue()
     {

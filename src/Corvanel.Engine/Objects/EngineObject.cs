@@ -3,7 +3,7 @@ using System.Diagnostics.CodeAnalysis;
 namespace Corvanel.Engine;
 
 /// <summary>What entities and components share: both can be destroyed while others still refer to them.</summary>
-public abstract class SceneObject
+public abstract class EngineObject
 {
     internal bool IsDestroyed { get; set; }
 
@@ -21,5 +21,5 @@ public static class Existence
 {
     /// <summary>Takes any reference, so that it also serves for interfaces that components implement.</summary>
     public static bool Exists<T>([NotNullWhen(true)] this T? target)
-        where T : class => target is not (null or SceneObject { IsDestroyed: true });
+        where T : class => target is not (null or EngineObject { IsDestroyed: true });
 }

@@ -1,0 +1,177 @@
+namespace Corvanel;
+
+/// <summary>Hands out the live save objects by key, and writes them all to the save file.</summary>
+/// <remarks>Writes happen one at a time and in order, each from a snapshot taken on the main thread.</remarks>
+public static class SaveController
+{
+    public const string SAVE_FILE_NAME = "save";
+
+    private static GlobalSave? globalSave;
+    private static Task lastWrite = Task.CompletedTask;
+    private static string? damagedCopy;
+
+    // The writing thread sets it again when a write fails.
+    private static volatile bool isSaveRequired;
+
+    /// <summary>Raised after the save was read from the file, but not for a clean start.</summary>
+    public static event SimpleCallback? OnSaveLoaded;
+
+    public static bool IsSaveLoaded => globalSave is not null;
+    public static bool IsSaveRequired => isSaveRequired;
+    public static float GameTime => globalSave?.GameTime ?? 0;
+    public static DateTime LastExitTime => globalSave?.LastExitTime ?? default;
+
+    private static BaseSaveWrapper Wrapper => BaseSaveWrapper.ActiveWrapper;
+
+    /// <param name="autoSaveDelay">Seconds of game time between autosaves; 0 for none.</param>
+    /// <param name="clearSave">Starts empty, without reading the file.</param>
+    /// <param name="overrideTime">The clock value to start from; -1 for the game clock.</param>
+    public static void Init(float autoSaveDelay = 0, bool clearSave = false, float overrideTime = -1)
+    {
+        Serializer.Init();
+
+        var receiver = new Entity("[SAVE CALLBACK RECIEVER]");
+        receiver.KeepAcrossScenes();
+        receiver.Add(new ApplicationCallbackReceiver { AutoSaveDelay = autoSaveDelay });
+
+        var time = overrideTime == -1 ? Time.Now : overrideTime;
+        if (clearSave)
+            InitClear(time);
+        else
+            Load(time);
+    }
+
+    public static void InitClear(float time)
+    {
+        globalSave = new GlobalSave();
+        globalSave.Init(time);
+        Log.Info("[Save Controller]: Created clear save!");
+    }
+
+    public static void Load(float time)
+    {
+        if (IsSaveLoaded)
+            return;
+
+        globalSave = Read(time);
+        globalSave.Damaged += OnContainerDamaged;
+        Log.Info("[Save Controller]: Save is loaded!");
+        OnSaveLoaded?.Invoke();
+    }
+
+    /// <summary>The live object for a key: keep it and change it in place. Null, with an error, only before start-up.</summary>
+    public static T GetSaveObject<T>(string uniqueName)
+        where T : class, ISaveObject, new() => GetSaveObject<T>(NameHash.Of(uniqueName));
+
+    /// <inheritdoc cref="GetSaveObject{T}(string)"/>
+    public static T GetSaveObject<T>(int hash)
+        where T : class, ISaveObject, new()
+    {
+        if (globalSave is not null)
+            return globalSave.GetSaveObject<T>(hash);
+
+        Log.Error("Save controller has not been initialized");
+        return null!;
+    }
+
+    public static void MarkAsSaveIsRequired() => isSaveRequired = true;
+
+    public static void Save(bool forceSave = false, bool useThreads = true)
+    {
+        if (globalSave is null || !(forceSave || isSaveRequired))
+            return;
+
+        globalSave.Flush(updateLastExitTime: true);
+        isSaveRequired = false;
+
+        var (wrapper, snapshot) = (Wrapper, globalSave.Snapshot());
+        if (useThreads && wrapper.UseThreads())
+        {
+            lastWrite = lastWrite.ContinueWith(
+                _ => WriteAndReport(wrapper, snapshot),
+                CancellationToken.None,
+                TaskContinuationOptions.LongRunning,
+                TaskScheduler.Default
+            );
+        }
+        else
+        {
+            WaitForWrites();
+            WriteAndReport(wrapper, snapshot);
+        }
+    }
+
+    /// <summary>Returns once every write that was asked for has succeeded or failed.</summary>
+    public static void WaitForWrites() => lastWrite.Wait();
+
+    /// <summary>Writes another root as the save file.</summary>
+    public static void SaveCustom(GlobalSave? globalSave) => WriteNow(globalSave, SAVE_FILE_NAME);
+
+    /// <summary>Writes the live root under another name in the persistent folder.</summary>
+    public static void PresetsSave(string fullFileName) => WriteNow(globalSave, fullFileName);
+
+    /// <summary>What the file holds now, as a root apart from the live one.</summary>
+    public static GlobalSave GetGlobalSave() => Read(Time.Now);
+
+    /// <summary>The live objects stay as they are, and the next save writes them again.</summary>
+    public static void DeleteSaveFile()
+    {
+        WaitForWrites();
+        Log.Guard(() => Wrapper.Delete(SAVE_FILE_NAME), "[Save Controller]");
+    }
+
+    public static void UpdateTime(float time) => globalSave?.Time = time;
+
+    public static void Info() => globalSave?.Info();
+
+    public static void UnloadStatic()
+    {
+        WaitForWrites();
+        globalSave = null;
+        damagedCopy = null;
+        isSaveRequired = false;
+        OnSaveLoaded = null;
+    }
+
+    private static GlobalSave Read(float time)
+    {
+        WaitForWrites();
+        var root = Wrapper.Load(SAVE_FILE_NAME);
+        root.Init(time);
+        return root;
+    }
+
+    private static void WriteNow(GlobalSave? root, string fileName)
+    {
+        if (root is null)
+            return;
+
+        root.Flush(updateLastExitTime: false);
+        WaitForWrites();
+        Wrapper.Save(root, fileName);
+    }
+
+    private static void WriteAndReport(BaseSaveWrapper wrapper, GlobalSave snapshot)
+    {
+        try
+        {
+            wrapper.Save(snapshot, SAVE_FILE_NAME);
+            Log.Info("[Save Controller]: Game is saved!");
+        }
+        catch (Exception failure)
+        {
+            isSaveRequired = true;
+            Log.Error($"[Save Controller]: The game could not be saved: {failure.Message}");
+        }
+    }
+
+    private static void OnContainerDamaged(string reason)
+    {
+        // One copy holds the text of every damaged container.
+        WaitForWrites();
+        damagedCopy ??= Wrapper.KeepDamagedCopy(SAVE_FILE_NAME);
+        Log.Error(
+            $"[Save Controller]: {reason}{(damagedCopy is null ? "" : $" A copy of the file is kept as {damagedCopy}.")}"
+        );
+    }
+}
