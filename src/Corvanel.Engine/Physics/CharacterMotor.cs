@@ -88,9 +88,10 @@ internal sealed class CharacterMotor(Rigidbody body)
     /// <summary>False when the character is wedged between walls, where pushing would only make it shake.</summary>
     private bool LeaveWalls(ref Vector2 spot, float feet)
     {
-        for (var pass = 0; pass < 4; pass++)
+        for (var pass = 0; pass < 5; pass++)
         {
-            var isFree = true;
+            // Leaving the deepest wall first also clears the seams between it and its neighbours.
+            var deepest = Column.None;
             foreach (var solid in solids)
             {
                 var column = solid.ColumnAt(spot);
@@ -98,12 +99,13 @@ internal sealed class CharacterMotor(Rigidbody body)
                     continue;
 
                 Touch(solid);
-                if (column.Distance < radius - 1e-4f)
-                    (spot, isFree) = (spot + column.Outward * (radius - column.Distance), false);
+                if (column.Distance < deepest.Distance)
+                    deepest = column;
             }
 
-            if (isFree)
+            if (deepest.Distance >= radius - 1e-4f)
                 return true;
+            spot += deepest.Outward * (radius - deepest.Distance);
         }
 
         return false;
