@@ -12,7 +12,7 @@ public static class Frame
         Gamepad.BeginFrame();
         InputActionMap.PollAll();
 
-        // pointer dispatch
+        EventSystem.Dispatch();
 
         Lifecycle.RunPendingStarts();
 
@@ -39,7 +39,7 @@ public static class Frame
 
         // audio
 
-        // layout
+        Canvas.ForceLayout();
 
         Routines.Resume(Wait.EndOfFrame);
         Lifecycle.DestroyDue();

@@ -8,12 +8,12 @@ public static class Pointers
     public const int MouseId = 0;
 
     private static readonly Dictionary<int, Vector2> held = [];
-    private static List<PointerEvent> events = [];
-    private static List<PointerEvent> eventsSince = [];
+    private static List<PointerChange> events = [];
+    private static List<PointerChange> eventsSince = [];
     private static float scrollSince;
 
     /// <summary>Everything since the last frame, in order, so that a press and release inside one frame is a click.</summary>
-    public static ReadOnlySpan<PointerEvent> Events => CollectionsMarshal.AsSpan(events);
+    public static ReadOnlySpan<PointerChange> Events => CollectionsMarshal.AsSpan(events);
 
     /// <summary>Where the last event happened.</summary>
     public static Vector2 Position { get; private set; }

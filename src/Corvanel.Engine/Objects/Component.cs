@@ -13,6 +13,7 @@ public abstract class Component : EngineObject
 
     public Entity Entity { get; internal set; } = null!;
     public Transform Transform => Entity.Transform;
+    public RectTransform RectTransform => Entity.RectTransform;
     public string Name => Entity.Name;
 
     /// <summary>A disabled component gets no updates; its routines go on.</summary>

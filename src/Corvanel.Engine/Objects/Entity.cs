@@ -29,6 +29,10 @@ public sealed partial class Entity : EngineObject
     /// <summary>A number from <see cref="Layers"/>.</summary>
     public int Layer { get; set; }
     public Transform Transform { get; }
+
+    /// <summary>The transform of an interface element.</summary>
+    public RectTransform RectTransform =>
+        Transform as RectTransform ?? throw new InvalidOperationException($"{this} was not made with a RectTransform.");
     public Entity? Parent => Transform.Parent?.Entity;
     public bool ActiveSelf { get; private set; } = true;
     public bool ActiveInHierarchy { get; private set; }
@@ -65,6 +69,8 @@ public sealed partial class Entity : EngineObject
 
     public void SetActive(bool active)
     {
+        if (ActiveSelf != active)
+            Transform.Parent?.OnChildrenChanged();
         ActiveSelf = active;
         RefreshActivity(this);
     }

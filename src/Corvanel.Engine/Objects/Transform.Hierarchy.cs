@@ -70,7 +70,8 @@ public partial class Transform
 
     protected virtual void OnParentChanged() { }
 
-    protected virtual void OnChildrenChanged() { }
+    /// <summary>A child came, went, changed its place in the order, or was switched on or off.</summary>
+    internal virtual void OnChildrenChanged() { }
 
     internal void Link(Transform? parent)
     {

@@ -17,7 +17,7 @@ public partial class Transform : Component
     /// </summary>
     public event Action? Moved;
 
-    public virtual Vector3 LocalPosition
+    public Vector3 LocalPosition
     {
         get => localPosition;
         set => Change(ref localPosition, value);
