@@ -35,7 +35,7 @@ public static class Frame
         Lifecycle.Run(Hook.LateUpdate);
         CameraBrain.StepAll();
 
-        // particles
+        ParticleSystem.StepAll();
 
         // audio
 

@@ -1,0 +1,20 @@
+#include "lighting.glsl"
+
+in vec4 vShaded;
+in vec3 vSunlit;
+in vec3 vShadowPlace;
+#if LAMPS > 0
+in vec3 vAlbedo;
+in vec3 vPoint;
+in vec3 vNormal;
+#endif
+
+out vec4 oColor;
+
+void main() {
+    vec3 color = vShaded.rgb + vSunlit * sunlight(vShadowPlace);
+#if LAMPS > 0
+    color = addLamps(color, vAlbedo, lamplight(vPoint, vNormal));
+#endif
+    oColor = vec4(color, vShaded.a);
+}

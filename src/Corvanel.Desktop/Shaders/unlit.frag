@@ -1,0 +1,14 @@
+uniform sampler2D uTexture;
+
+in vec4 vColor;
+in vec2 vUv;
+
+out vec4 oColor;
+
+void main() {
+#ifdef TEXTURED
+    oColor = vColor * texture(uTexture, vUv);
+#else
+    oColor = vColor;
+#endif
+}
