@@ -1,0 +1,52 @@
+namespace Corvanel;
+
+/// <summary>A panel that stands in the world and pops up while the player is near.</summary>
+public class WorldSpaceCanvas : Component, IDistanceToggle
+{
+    private TweenCase? canvasAppearCase;
+    private Vector3 canvasDefaultScale;
+    private Vector3? distanceToggleOriginPosition;
+
+    public RectTransform? Background { get; init; }
+    public float CanvasHideDistance { get; init; } = 6f;
+
+    public bool Visible
+    {
+        get => Entity.ActiveSelf;
+        set => Entity.SetActive(value);
+    }
+
+    public bool DistanceToggleActivated => true;
+    public bool IsDistanceToggleInCloseMode { get; private set; }
+    public float ActivationDistanceOfDT => CanvasHideDistance;
+    public Vector3 OriginPositionOfDT => distanceToggleOriginPosition ?? Transform.Position;
+
+    public void OverrideOriginPositionOfDT(Vector3 position) => distanceToggleOriginPosition = position;
+
+    public virtual void PlayerEnteredZone()
+    {
+        IsDistanceToggleInCloseMode = true;
+        Visible = true;
+        canvasAppearCase.KillActive();
+        Transform.LocalScale = canvasDefaultScale;
+        canvasAppearCase = DistanceToggle.RunShowAnimation(Transform);
+    }
+
+    public virtual void PlayerLeavedZone()
+    {
+        IsDistanceToggleInCloseMode = false;
+        canvasAppearCase.KillActive();
+        canvasAppearCase = DistanceToggle.RunHideAnimation(Transform, () => Visible = false);
+    }
+
+    public void Disable() => Background?.Entity.SetActive(false);
+
+    protected override void OnCreate()
+    {
+        canvasDefaultScale = Transform.LocalScale;
+        PlayerLeavedZone();
+        DistanceToggle.AddObject(this);
+    }
+
+    protected override void OnDestroy() => DistanceToggle.RemoveObject(this);
+}

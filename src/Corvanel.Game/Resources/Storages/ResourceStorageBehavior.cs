@@ -1,0 +1,119 @@
+namespace Corvanel;
+
+/// <summary>A building's saved stock. An item counts as stored when it sets off, and can be used once it has landed.</summary>
+public abstract class ResourceStorageBehavior<T> : ResourceTaker<T>, IResourceGiver
+    where T : ResourceCanvas
+{
+    private ResourceListSave save = new();
+    private ResourcesList displayedStorage = [];
+    private int timesCleared;
+
+    public event SimpleCallback? OnResourcesChanged;
+
+    public ResourceGivingPointBehavior? ResourceGivingPoint { get; init; }
+
+    public ResourcesList Storage
+    {
+        get => save.Resources;
+        private set => save.Resources = value;
+    }
+    public float LastTimeResourceGiven { get; private set; }
+    public Vector3 FlyingResourceSpawnPosition => ResourceGivingPoint?.ResourceSpawnPosition ?? Transform.Position;
+    public bool IsResourceGivingBlocked => false;
+    public bool IsPlayer => false;
+
+    public abstract bool IsFull();
+
+    public bool IsEmpty() => Storage.Count == 0;
+
+    public bool HasResources() => !IsEmpty();
+
+    public bool HasResource(Resource resource) =>
+        displayedStorage.Has(resource.currency) && displayedStorage.AmountOf(resource.currency) >= resource.amount;
+
+    public bool HasResources(ResourcesList resources)
+    {
+        foreach (var resource in resources)
+            if (!HasResource(resource))
+                return false;
+        return true;
+    }
+
+    public int GetResourceCount(CurrencyType currencyType) => Storage.AmountOf(currencyType);
+
+    public override void TakeResource(FlyingResourceBehavior flyingResource, bool fromPlayer)
+    {
+        var resource = new Resource(flyingResource.ResourceType, flyingResource.Amount);
+        var clearedBefore = timesCleared;
+        Storage += resource;
+        SaveController.MarkAsSaveIsRequired();
+        PopulateRequiredResources();
+
+        var flight = FlyIn(
+            flyingResource,
+            () =>
+            {
+                // An item that was paid back while in the air must not land as well.
+                if (timesCleared == clearedBefore)
+                    displayedStorage += resource;
+                UpdateCanvas();
+            }
+        );
+        StorageSounds.PlayOnArrival(flight, Transform.Position);
+        OnResourcesChanged?.Invoke();
+    }
+
+    public void GiveResource(Resource resource)
+    {
+        LastTimeResourceGiven = Time.Now;
+        Change(Storage - resource, displayedStorage - resource);
+    }
+
+    public void AddResources(ResourcesList resources) => Change(Storage + resources, displayedStorage + resources);
+
+    public void RemoveResource(ResourcesList resources) => Change(Storage - resources, displayedStorage - resources);
+
+    /// <summary>Pays everything back to the player, without an event: the owner initialises the storage anew.</summary>
+    public void Clear()
+    {
+        foreach (var resource in Storage)
+            CurrencyController.Add(resource.currency, resource.amount);
+
+        timesCleared++;
+        Storage.Clear();
+        save.Flush();
+        displayedStorage.Clear();
+        RequiredResources.Clear();
+    }
+
+    protected override void OnCreate()
+    {
+        base.OnCreate();
+        ResourceGivingPoint?.SetResourceGiver(this);
+    }
+
+    protected abstract void UpdateCanvas();
+
+    protected void Init(string saveKey)
+    {
+        save = SaveController.GetSaveObject<ResourceListSave>(saveKey);
+        save.Init();
+        displayedStorage = [.. Storage];
+        Refresh();
+        OnResourcesChanged?.Invoke();
+    }
+
+    protected void Refresh()
+    {
+        PopulateRequiredResources();
+        UpdateCanvas();
+    }
+
+    private void Change(ResourcesList stored, ResourcesList displayed)
+    {
+        (Storage, displayedStorage) = (stored, displayed);
+        SaveController.MarkAsSaveIsRequired();
+        Refresh();
+        OnResourcesChanged?.Invoke();
+    }
+}
