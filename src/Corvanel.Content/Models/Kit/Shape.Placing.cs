@@ -48,11 +48,11 @@ public sealed partial class Shape
     public Shape MirrorZ() => this + Scale(z: -1);
 
     /// <summary>Copies turned evenly about the vertical axis.</summary>
-    public Shape Around(int count) => Shapes.Many(count, i => Turn(y: 360f * i / count));
+    public Shape Around(int count) => Solids.Many(count, i => Turn(y: 360f * i / count));
 
     /// <summary>Copies one step apart, centred on the original.</summary>
     public Shape Row(int count, float x = 0, float y = 0, float z = 0) =>
-        Shapes.Many(count, i => At(new Vector3(x, y, z) * (i - (count - 1) / 2f)));
+        Solids.Many(count, i => At(new Vector3(x, y, z) * (i - (count - 1) / 2f)));
 
     /// <summary>Moves every corner freely, and shades the result flat.</summary>
     public Shape Warp(Func<Vector3, Vector3> move) =>

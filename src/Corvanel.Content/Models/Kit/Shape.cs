@@ -1,7 +1,7 @@
 namespace Corvanel.Content;
 
 /// <summary>
-/// An immutable piece of a low-poly model. Start from <see cref="Shapes"/>, then paint, place and add up:
+/// An immutable piece of a low-poly model. Start from <see cref="Solids"/>, then paint, place and add up:
 /// <c>(Cylinder(0.2f, 1).Paint(Timber) + Blob(0.8f).Paint(Grass).At(y: 1.5f)).ToMesh()</c>.
 /// </summary>
 public sealed partial class Shape(IEnumerable<Face> faces)

@@ -5,7 +5,7 @@ public readonly record struct DropThrow(
     Transform Origin,
     Vector3 HitPosition,
     DropAnimation? Animation,
-    IResourcePicker? Hitter = null
+    IHitter? Hitter = null
 )
 {
     private const float AutoPickDelay = 0.5f;
@@ -26,7 +26,7 @@ public readonly record struct DropThrow(
     public void Throw(Resource resource, Vector3 start)
     {
         var drop = ResourceDropBehavior.Take(resource).SetDropAnimation(Animation).Throw(Origin, start, HitPosition);
-        if (Hitter is { AutoPickResources: true })
-            drop.ActivateAutoPick(AutoPickDelay, Hitter);
+        if (Hitter is IResourcePicker { AutoPickResources: true } picker)
+            drop.ActivateAutoPick(AutoPickDelay, picker);
     }
 }

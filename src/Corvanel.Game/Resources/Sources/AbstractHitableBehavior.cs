@@ -17,7 +17,7 @@ public abstract class AbstractHitableBehavior : Component, IHitable
     public virtual void ActivateInteractionAnimation(Interaction interaction) =>
         interaction.Activate(InteractionAnimationType);
 
-    public abstract void GetHit(Vector3 hitSourcePosition, bool drop = true, IResourcePicker? resourcePicked = null);
+    public abstract void GetHit(Vector3 hitSourcePosition, bool drop = true, IHitter? resourcePicked = null);
 
     public abstract bool IsHittable();
 }

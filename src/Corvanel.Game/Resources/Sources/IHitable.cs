@@ -18,7 +18,7 @@ public interface IHitable
 
     void ActivateInteractionAnimation(Interaction interaction);
 
-    void GetHit(Vector3 hitSourcePosition, bool drop = true, IResourcePicker? resourcePicked = null);
+    void GetHit(Vector3 hitSourcePosition, bool drop = true, IHitter? resourcePicked = null);
 
     /// <summary>Whether the player has the tool for it.</summary>
     bool IsHittable();

@@ -65,7 +65,7 @@ public sealed partial class ResourceSourceBehavior : AbstractHitableBehavior, IW
 
     public override bool IsHittable() => ToolRequirement.IsMet(ToolIDs) && unlockableTool is not { IsUnlocked: false };
 
-    public override void GetHit(Vector3 hitSourcePosition, bool drop = true, IResourcePicker? resourcePicked = null)
+    public override void GetHit(Vector3 hitSourcePosition, bool drop = true, IHitter? resourcePicked = null)
     {
         if (!IsActive)
             return;

@@ -4,7 +4,7 @@ namespace Corvanel.Content;
 /// The shapes that models start from; meant for <c>using static</c>. Round things (ball, blob, torus) are centred on the
 /// origin, and the others stand on it.
 /// </summary>
-public static partial class Shapes
+public static partial class Solids
 {
     public static Vector3 V(float x, float y, float z) => new(x, y, z);
 

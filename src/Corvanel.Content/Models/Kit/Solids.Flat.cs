@@ -1,7 +1,7 @@
 namespace Corvanel.Content;
 
 // Shapes drawn as an outline.
-public static partial class Shapes
+public static partial class Solids
 {
     /// <summary>A flat patch, convex or not, seen from the side on which its points run clockwise.</summary>
     public static Shape Polygon(params Vector3[] points)

@@ -1,7 +1,7 @@
 namespace Corvanel.Content;
 
 // Turned and swept shapes.
-public static partial class Shapes
+public static partial class Solids
 {
     /// <summary>
     /// Spins a profile about the vertical axis. The profile runs up the outside, and may go on down the inside of a
