@@ -162,6 +162,31 @@ public static partial class Icons
             p.Glint("M24 56 Q26 42 40 40 M70 22 l3 -3", 5);
         });
 
+    public static Sprite Hungry { get; } =
+        Icon(p =>
+        {
+            p.Solid(Stick("M74 26 L58 42", 11).Plus(Circle(74, 17, 8)).Plus(Circle(83, 26, 8)), Cream);
+            p.Solid(
+                Path("M56 32 L68 44 C68 70 52 90 32 88 C16 86 10 72 13 60 C18 42 36 33 56 32Z"),
+                Color.Hex(0xD9763D)
+            );
+            p.Glint("M24 60 Q28 50 39 45");
+        });
+
+    public static Sprite StorageFull { get; } =
+        Icon(p =>
+        {
+            p.Stamp(Crate, 44, 56, 88);
+            p.Stamp(Alert, 74, 28, 54);
+        });
+
+    public static Sprite Alert { get; } =
+        Icon(p =>
+        {
+            p.Solid(Circle(50, 50, 42), Palette.Danger);
+            p.Flat(Letters("!", 50, 49, 72), Color.White);
+        });
+
     private static void DrawFlame(Painter p)
     {
         p.Solid(

@@ -40,6 +40,8 @@ public static partial class Icons
             Star,
         }.ToFrozenDictionary(icon => icon.Name);
 
+    public static Sprite Of(CurrencyType currency) => Inline[currency.ToString()];
+
     private static Color Steel => Color.Hex(0xCFD9E6);
     private static Color Cream => Color.Hex(0xFFEFC9);
     private static Color Bark => Color.Hex(0xA86B3C);
