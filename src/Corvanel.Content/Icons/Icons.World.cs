@@ -173,18 +173,18 @@ public static partial class Icons
             p.Glint("M24 60 Q28 50 39 45");
         });
 
-    public static Sprite StorageFull { get; } =
-        Icon(p =>
-        {
-            p.Stamp(Crate, 44, 56, 88);
-            p.Stamp(Alert, 74, 28, 54);
-        });
-
     public static Sprite Alert { get; } =
         Icon(p =>
         {
             p.Solid(Circle(50, 50, 42), Palette.Danger);
             p.Flat(Letters("!", 50, 49, 72), Color.White);
+        });
+
+    public static Sprite StorageFull { get; } =
+        Icon(p =>
+        {
+            p.Stamp(Crate, 44, 56, 88);
+            p.Stamp(Alert, 74, 28, 54);
         });
 
     private static void DrawFlame(Painter p)

@@ -143,7 +143,7 @@ public static class Elements
 
         private Entity AsScreen(int sortOrder)
         {
-            parent.Layer = Layers.Named("UI");
+            parent.Layer = Layers.UI;
             parent.Add<CanvasScaler>();
             parent.Add(new Canvas { SortOrder = sortOrder });
             return parent;
