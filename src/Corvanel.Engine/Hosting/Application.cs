@@ -18,6 +18,9 @@ public static class Application
     public static bool IsFocused { get; private set; } = true;
     public static bool IsQuitRequested { get; private set; }
 
+    /// <summary>Whether the device has any network, as the host reports it.</summary>
+    public static bool IsNetworkReachable { get; set; }
+
     /// <summary>Brings the engine up. Before <see cref="Start"/> the host sizes the screen and registers its services.</summary>
     public static void Launch(HostSettings host)
     {

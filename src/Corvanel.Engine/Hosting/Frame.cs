@@ -37,7 +37,7 @@ public static class Frame
 
         ParticleSystem.StepAll();
 
-        // audio
+        AudioWorld.Step();
 
         Canvas.ForceLayout();
 

@@ -21,6 +21,9 @@ public abstract class Wait
 
     public static Wait While(Func<bool> condition) => new Condition(condition, false);
 
+    /// <summary>Resumes on the main thread once the task has ended, however it ended.</summary>
+    public static Wait For(Task task) => Until(() => task.IsCompleted);
+
     /// <summary>Called each time the wait is yielded.</summary>
     protected internal virtual void Begin() { }
 
