@@ -52,7 +52,7 @@ public sealed class AudioSource : Component
     {
         if (voice is not null)
             AudioWorld.Mixer?.Stop(voice);
-        Finish();
+        Release();
     }
 
     protected override void OnEnable()
@@ -69,7 +69,7 @@ public sealed class AudioSource : Component
 
         // The sound card lags the clock a little, so the voice is left to ring out by itself.
         if (!Repeats && secondsPlayed >= playingClip!.Length)
-            Finish();
+            Release();
     }
 
     internal void SendTo(AudioMixer mixer, Transform? listener)
@@ -81,7 +81,7 @@ public sealed class AudioSource : Component
             mixer.Adjust(voice, settings);
     }
 
-    private void Finish()
+    private void Release()
     {
         if (IsPlaying)
             AudioWorld.Remove(this);
