@@ -24,9 +24,12 @@ public static class Pointers
     /// <summary>Notches of the wheel in this frame; positive is away from the player.</summary>
     public static float Scroll { get; private set; }
 
+    /// <summary>While off, a second finger is ignored.</summary>
+    public static bool MultiTouchEnabled { get; set; } = true;
+
     public static void Press(Vector2 position, int id = MouseId)
     {
-        if (held.TryAdd(id, position))
+        if ((MultiTouchEnabled || held.Count == 0) && held.TryAdd(id, position))
             eventsSince.Add(new(id, PointerPhase.Pressed, position));
     }
 

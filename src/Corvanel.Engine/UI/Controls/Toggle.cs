@@ -20,6 +20,8 @@ public sealed class Toggle : Selectable, IPointerClickHandler
         }
     }
 
+    public void ClearListeners() => ValueChanged = null;
+
     public void OnPointerClick(PointerEvent pointer) => IsOn ^= IsUsable;
 
     protected override void OnEnable() => Checkmark.Enabled = IsOn;
