@@ -17,6 +17,9 @@ public static class Pointers
 
     /// <summary>Where the last event happened.</summary>
     public static Vector2 Position { get; private set; }
+
+    /// <summary>How far that is from where it was a frame ago.</summary>
+    public static Vector2 Delta { get; private set; }
     public static bool IsDown { get; private set; }
     public static bool WasPressed { get; private set; }
     public static bool WasReleased { get; private set; }
@@ -60,6 +63,7 @@ public static class Pointers
         eventsSince.Clear();
         (Scroll, scrollSince) = (scrollSince, 0f);
         WasPressed = WasReleased = false;
+        var lastPosition = Position;
         foreach (var happened in events)
         {
             Position = happened.Position;
@@ -67,6 +71,7 @@ public static class Pointers
             WasReleased |= happened.Phase == PointerPhase.Released;
         }
 
+        Delta = Position - lastPosition;
         IsDown = held.Count > 0 || WasPressed;
     }
 }

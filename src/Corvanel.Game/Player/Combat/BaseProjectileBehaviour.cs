@@ -1,7 +1,7 @@
 namespace Corvanel;
 
 /// <summary>A straight or homing shot that hurts the first living character it touches.</summary>
-public class BaseProjectileBehaviour : Component, ITriggerListener
+public class BaseProjectileBehaviour : Component, ITriggerEnter
 {
     private static readonly List<BaseProjectileBehaviour> activeProjectiles = [];
 

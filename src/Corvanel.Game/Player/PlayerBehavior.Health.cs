@@ -1,0 +1,99 @@
+namespace Corvanel;
+
+// Damage, healing, death and the restart that follows it.
+public sealed partial class PlayerBehavior : ICharacter
+{
+    private const float RegenerationDelay = 5f;
+    private const float RegenerationSeconds = 25f;
+
+    private float lastTimeGotHit;
+
+    public required Collider CharacterCollider { get; init; }
+    public required HealthBehavior Health { get; init; }
+    public int MaxHealth { get; init; } = 100;
+
+    public bool IsDead { get; private set; }
+
+    public void TakeDamage(DamageSource source, Vector3 position, bool shouldFlash = false)
+    {
+        if (Health.IsDepleted)
+            return;
+
+        Health.Subtract(source.Damage);
+        if (!SwimmingEnergy.IsFull)
+            SwimmingEnergy.Hide();
+
+        if (Health.IsDepleted)
+        {
+            Die();
+            return;
+        }
+
+        if (shouldFlash)
+            PlayerGraphics.FlashOnHit();
+        lastTimeGotHit = Time.Now;
+        AudioController.PlaySound(AudioController.AudioClips.Punch);
+        Haptic.Play(Haptic.HAPTIC_LIGHT);
+    }
+
+    private void HealthRestorationUpdate()
+    {
+        if (!Health.IsFull && Time.Now > lastTimeGotHit + RegenerationDelay)
+            Health.AddPercent(Time.Delta * 100f / RegenerationSeconds);
+        RestoreSwimmingEnergy();
+    }
+
+    private void Die()
+    {
+        MonitoringActions.ActionPlayerDied.Report();
+        IsDead = true;
+        ForgetHittables();
+        SetRunning(false);
+        playerAnimator.SetTrigger("Die");
+        PlayerGraphics.Dust.Stop();
+
+        var clips = AudioController.AudioClips;
+        AudioController.PlaySound(IsSwimming ? clips.PlayerDrowningSound : clips.PlayerDeathSound);
+        Haptic.Play(Haptic.HAPTIC_HARD);
+        Overlay.Show(2f, Restart, false, "YOU DIED!");
+    }
+
+    private void Restart()
+    {
+        Respawn();
+        AdsManager.ShowInterstitial(_ => { });
+
+        // What is held in memory, such as opened ground and buildings, stays and is saved again.
+        SaveController.DeleteSaveFile();
+        Inventory.Reset();
+        EnergyController.Reset();
+        EnvironmentController.OnWorldUnloaded();
+        EnvironmentController.CurrentPreset.Reset();
+        EnvironmentController.Reset();
+        CampFireController.Instance.Reset();
+        ResourceSourceBehavior.RespawnAll();
+        BaseEnemyBehavior.DespawnAll();
+        MissionsController.Reset();
+        UIFlashLightController.Instance.Reset();
+        UIDayNightController.Instance.Reset();
+        Overlay.Hide(0.3f);
+    }
+
+    private void Respawn()
+    {
+        var world = WorldController.WorldBehavior!;
+        world.SubworldHandler.DisableSubworld();
+
+        // Switching the entity off ends its contacts and its fall, and resets its animator.
+        Entity.SetActive(false);
+        Transform.Position = world.SpawnPoint.Position;
+        ForgetHittables();
+        playerAnimator.SetFloat(SWIMMING_MULTIPLIER_HASH, IsSwimming ? 1f : 0f);
+        Entity.SetActive(true);
+        SetFalling(false);
+
+        Health.Restore();
+        SwimmingEnergy.Restore();
+        IsDead = false;
+    }
+}

@@ -1,0 +1,131 @@
+namespace Corvanel;
+
+// Picking up, receiving and paying out resources.
+public sealed partial class PlayerBehavior : IResourcePicker, IResourceTaker, IResourceGiver
+{
+    private bool inventoryWasFull;
+
+    /// <summary>Items that are in the air on their way here.</summary>
+    private int resourcesYetToReachCounter;
+
+    public delegate void ResorceReceivedCallback(FlyingResourceBehavior resource);
+
+    public static event ResorceReceivedCallback? OnResourceWillBeReceived;
+
+    public required PlayerResourcesTrigger ResourcesTrigger { get; init; }
+    public FlyingResourceAnimation? CustomFlyingResourceAnimation { get; init; }
+
+    /// <summary>The kinds that the player accepts from givers right now.</summary>
+    public List<CurrencyType> RequiredResources { get; } = [.. Enum.GetValues<CurrencyType>()];
+    public float LastTimeResourceGiven { get; private set; }
+
+    public bool AutoPickResources => false;
+    public Transform SnappingTransform => Transform;
+    public Vector3 FlyingResourceDestination => Transform.Position + Vector3.Up;
+    public Vector3 FlyingResourceSpawnPosition => Transform.Position + Vector3.Up * 2f;
+    public bool IsResourceTakingBlocked => isRunning;
+    public bool IsResourceGivingBlocked => isRunning;
+
+    public void OnResourcePickPerformed(ResourceDropBehavior drop)
+    {
+        var (type, amount) = (drop.CurrencyType, drop.DropAmount);
+        var data = CurrencyController.GetCurrency(type).Data;
+        if (!data.UseInventory)
+            CurrencyController.Add(type, amount);
+        else if (Inventory.IsFull())
+        {
+            ShowFullFloatingText();
+            return;
+        }
+        else
+        {
+            var left = amount;
+            Inventory.TryToAdd(type, ref left);
+        }
+
+        drop.OnObjectPicked(this, true);
+        ShowResourceIndicator(type, amount);
+        if (data.PickUpSound is { } sound && AudioController.AudioClips.ResourcesPickUpFromStorageSound is not null)
+            GameController.Data.StorageSoundHandler.Play(sound, Transform.Position);
+    }
+
+    public void TakeResource(FlyingResourceBehavior flyingResource, bool fromPlayer)
+    {
+        OnResourceWillBeReceived?.Invoke(flyingResource);
+
+        var (type, amount) = (flyingResource.ResourceType, flyingResource.Amount);
+        flyingResource.SetCustomAnimation(CustomFlyingResourceAnimation);
+        resourcesYetToReachCounter += amount;
+        var flight = flyingResource.PlayAnimation(
+            FlyingResourceDestination,
+            () =>
+            {
+                flyingResource.Entity.SetActive(false);
+                resourcesYetToReachCounter -= amount;
+                CurrencyController.Add(type, amount);
+                Inventory.RecalculateCapacity();
+                ShowResourceIndicator(type, amount);
+            }
+        );
+
+        if (AudioController.AudioClips.ResourcesPickUpFromStorageSound is { } sound)
+            flight.OnTimeReached(
+                GameController.Data.StorageSoundStartTime,
+                () => GameController.Data.StorageSoundHandler.Play(sound, Transform.Position)
+            );
+    }
+
+    public bool CanTakeResource(ref Resource resource) => Inventory.HasSpace(ref resource);
+
+    public int RequiredMaxAmount(CurrencyType currency) =>
+        PlayerInventory.Carries(currency)
+            ? Inventory.MaxCapacity - (Inventory.CurrentCapacity + resourcesYetToReachCounter)
+            : int.MaxValue;
+
+    public void Rejected()
+    {
+        if (Inventory.IsFull())
+            ShowFullFloatingText();
+    }
+
+    public bool HasResource(Resource resource) => CurrencyController.HasAmount(resource.currency, resource.amount);
+
+    public int GetResourceCount(CurrencyType currency) => CurrencyController.Get(currency);
+
+    public bool HasResources() => Inventory.CurrentCapacity > 0;
+
+    public void GiveResource(Resource resource)
+    {
+        CurrencyController.Substract(resource.currency, resource.amount);
+        LastTimeResourceGiven = Time.Now;
+        Inventory.RecalculateCapacity();
+    }
+
+    public void AddAcceptableResoruces(IReadOnlyList<CurrencyType> currencies)
+    {
+        for (var i = 0; i < currencies.Count; i++)
+        {
+            if (!RequiredResources.Contains(currencies[i]))
+                RequiredResources.Add(currencies[i]);
+        }
+    }
+
+    public void RemoveAcceptableResoruces(IReadOnlyList<CurrencyType> currencies)
+    {
+        for (var i = 0; i < currencies.Count; i++)
+            RequiredResources.Remove(currencies[i]);
+    }
+
+    private void OnInventoryCapacityChanged()
+    {
+        if (Inventory.IsFull() == inventoryWasFull)
+            return;
+
+        inventoryWasFull = !inventoryWasFull;
+        var carried = Array.FindAll(Enum.GetValues<CurrencyType>(), PlayerInventory.Carries);
+        if (inventoryWasFull)
+            RemoveAcceptableResoruces(carried);
+        else
+            AddAcceptableResoruces(carried);
+    }
+}

@@ -1,0 +1,78 @@
+namespace Corvanel;
+
+/// <summary>The tools bar: a button for each owned tool. It has to start before the tools manager.</summary>
+public sealed class UIToolsInventory : Singleton<UIToolsInventory>
+{
+    private readonly List<UIToolsInventoryItem> items = [];
+    private UIToolsInventoryItem? selectedItem;
+
+    public static event Action<int>? OnItemSelected;
+
+    public Entity? Root { get; init; }
+
+    /// <summary>A button with a <see cref="UIToolsInventoryItem"/>.</summary>
+    public required Template Item { get; init; }
+    public required Transform Container { get; init; }
+
+    public IReadOnlyList<UIToolsInventoryItem> Items => items;
+
+    public void Refresh()
+    {
+        Clear();
+        foreach (var data in ToolsManager.Instance.GetTools())
+        {
+            var item = Item.Instantiate(Container).Require<UIToolsInventoryItem>();
+            item.Init(data, OnItemClicked);
+            items.Add(item);
+        }
+    }
+
+    public void Clear()
+    {
+        foreach (var item in items)
+            item.Entity.Destroy();
+        items.Clear();
+        selectedItem = null;
+    }
+
+    public void StartHighlight(int index)
+    {
+        if (index >= 0 && index < items.Count)
+            TutorialCanvasController.ActivatePointerScreenPos(
+                items[index].RectTransform,
+                TutorialCanvasController.POINTER_DEFAULT
+            );
+    }
+
+    public void StopHighlight() => TutorialCanvasController.ResetPointer();
+
+    protected override void OnStart()
+    {
+        ToolsManager.OnInited += Refresh;
+        ToolsManager.OnInventoryUpdated += Refresh;
+    }
+
+    protected override void OnDestroy()
+    {
+        ToolsManager.OnInited -= Refresh;
+        ToolsManager.OnInventoryUpdated -= Refresh;
+        base.OnDestroy();
+    }
+
+    private void OnItemClicked(UIToolsInventoryItem item)
+    {
+        if (selectedItem is not null)
+        {
+            selectedItem.Select(false);
+            ToolsManager.Instance.DeselectTool(selectedItem.Data.Id);
+        }
+
+        selectedItem = item == selectedItem ? null : item;
+        if (selectedItem is not null)
+        {
+            item.Select(true);
+            ToolsManager.Instance.SelectTool(item.Data.BaseId);
+        }
+        OnItemSelected?.Invoke(items.IndexOf(item));
+    }
+}
