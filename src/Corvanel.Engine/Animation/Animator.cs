@@ -18,6 +18,9 @@ public sealed partial class Animator : Component
     public float Speed { get; set; } = 1f;
     public ClipOverrides? Overrides { get; set; }
 
+    /// <summary>False once the first layer has played its clip through; a looping clip counts after its first pass.</summary>
+    public bool IsPlaying => IsActiveAndEnabled && Layers[0].Phase < 1f;
+
     private Skeleton Skeleton => field ??= new(Transform);
 
     private LayerPlayback[] Layers => field ??= [.. Controller.Layers.Select(layer => new LayerPlayback(this, layer))];

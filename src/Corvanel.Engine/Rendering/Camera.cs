@@ -10,6 +10,9 @@ public sealed class Camera : Component
 
     /// <summary>Vertical, in degrees.</summary>
     public float FieldOfView { get; set; } = 45f;
+
+    /// <summary>Half the height of the view in world units. Above 0 the view has no perspective.</summary>
+    public float OrthographicSize { get; set; }
     public float NearClip { get; set; } = 1f;
     public float FarClip { get; set; } = 120f;
 
@@ -28,13 +31,19 @@ public sealed class Camera : Component
         Matrix4x4.CreateTranslation(-Transform.Position)
         * Matrix4x4.CreateFromQuaternion(Quaternion.Conjugate(Transform.Rotation));
 
-    public Matrix4x4 Projection => Perspective(FieldOfView, Aspect, NearClip, FarClip);
+    public Matrix4x4 Projection =>
+        OrthographicSize > 0
+            ? Matrix4x4.CreateTranslation(0, 0, -(FarClip + NearClip) / 2)
+                * Matrix4x4.CreateScale(Vector3.One / new Vector3(HalfView(1), (FarClip - NearClip) / 2))
+            : Perspective(FieldOfView, Aspect, NearClip, FarClip);
 
     /// <summary>World to clip space. Vectors are rows, so matrices apply from left to right.</summary>
     public Matrix4x4 ViewProjection => WorldToCamera * Projection;
 
-    /// <summary>Half the size of the view at a distance of one unit.</summary>
-    private Vector2 HalfView => new Vector2(Aspect, 1f) * MathF.Tan(FieldOfView * Scalar.DegToRad / 2f);
+    /// <summary>Half the size of the view at a distance.</summary>
+    private Vector2 HalfView(float depth) =>
+        new Vector2(Aspect, 1f)
+        * (OrthographicSize > 0 ? OrthographicSize : MathF.Tan(FieldOfView * Scalar.DegToRad / 2f) * depth);
 
     /// <summary>A projection whose depth runs from -1 at the near plane to 1 at the far one.</summary>
     public static Matrix4x4 Perspective(float fieldOfView, float aspect, float near, float far)
@@ -55,7 +64,7 @@ public sealed class Camera : Component
     {
         var local = Vector3.Transform(WorldCurve.SeenBy(this).Bend(point), WorldToCamera);
         var depth = MathF.Abs(local.Z) < 1e-5f ? 1e-5f : local.Z;
-        return new Vector3(new Vector2(local.X, local.Y) / (HalfView * depth * 2f) + new Vector2(0.5f), local.Z);
+        return new Vector3(new Vector2(local.X, local.Y) / (HalfView(depth) * 2f) + new Vector2(0.5f), local.Z);
     }
 
     /// <summary>As <see cref="WorldToViewportPoint"/>, in pixels.</summary>
@@ -64,12 +73,15 @@ public sealed class Camera : Component
     /// <summary>The point under a pixel (x, y) at a depth (z).</summary>
     public Vector3 ScreenToWorldPoint(Vector3 point)
     {
-        var slope = (new Vector2(point.X, point.Y) / Screen.Size * 2f - Vector2.One) * HalfView;
-        return Transform.Position + Vector3.Transform(new Vector3(slope, 1f) * point.Z, Transform.Rotation);
+        var aside = (new Vector2(point.X, point.Y) / Screen.Size * 2f - Vector2.One) * HalfView(point.Z);
+        return Transform.Position + Vector3.Transform(new Vector3(aside, point.Z), Transform.Rotation);
     }
 
-    public Ray ScreenPointToRay(Vector2 point) =>
-        new(Transform.Position, Vector3.Normalize(ScreenToWorldPoint(new Vector3(point, 1f)) - Transform.Position));
+    public Ray ScreenPointToRay(Vector2 point)
+    {
+        var origin = ScreenToWorldPoint(new Vector3(point, 0f));
+        return new Ray(origin, Vector3.Normalize(ScreenToWorldPoint(new Vector3(point, 1f)) - origin));
+    }
 
     protected override void OnEnable() => active.Add(this);
 

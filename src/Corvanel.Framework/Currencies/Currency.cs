@@ -13,6 +13,7 @@ public sealed class Currency
 
     /// <summary>What a new player starts with.</summary>
     public int DefaultAmount { get; init; }
+    public Sprite? Icon { get; init; }
     public CurrencyData Data { get; init; } = new();
     public FloatingCloudCase FloatingCloud { get; init; } = new();
 
@@ -55,5 +56,7 @@ public sealed class Currency
         /// <summary>In canvas units.</summary>
         public float Radius { get; init; } = 200;
         public Template? SpecialTemplate { get; init; }
+        public AudioClip? AppearAudioClip { get; init; }
+        public AudioClip? CollectAudioClip { get; init; }
     }
 }
