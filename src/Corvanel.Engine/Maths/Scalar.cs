@@ -26,6 +26,16 @@ public static class Scalar
     public static float MoveTowards(float from, float to, float maxStep) =>
         MathF.Abs(to - from) <= maxStep ? to : from + MathF.CopySign(maxStep, to - from);
 
+    /// <summary>A critically damped spring: closes in on the target in about the smoothing time.</summary>
+    public static float SmoothDamp(float from, float to, ref float velocity, float smoothTime, float seconds)
+    {
+        var stiffness = 2f / MathF.Max(smoothTime, 1e-4f);
+        var decay = MathF.Exp(-stiffness * seconds);
+        var push = (velocity + stiffness * (from - to)) * seconds;
+        velocity = (velocity - stiffness * push) * decay;
+        return to + (from - to + push) * decay;
+    }
+
     /// <summary>Wraps into 0..length, negative values too.</summary>
     public static float Repeat(float value, float length) => value - MathF.Floor(value / length) * length;
 

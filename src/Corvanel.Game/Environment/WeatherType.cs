@@ -1,0 +1,7 @@
+namespace Corvanel;
+
+public enum WeatherType
+{
+    Clear = 0,
+    Rain = 1,
+}

@@ -1,0 +1,92 @@
+namespace Corvanel;
+
+public sealed partial class EnergyController
+{
+    private static readonly int FLOATING_TEXT_HASH = NameHash.Of("Floating");
+
+    private static List<CurrencyType> foodResourceTypes = [];
+
+    // What the food that is flying to the player will restore.
+    private static float notAccountedEnergyPoints;
+    private static FloatingTextBaseBehavior? foodConsumedText;
+    private static int lastDisplayedFoodPoints;
+
+    private static bool HasRoomForFood => EnergyPoints + notAccountedEnergyPoints < Data.MaxEnergyPoints;
+
+    public static bool IsFoorResource(CurrencyType type) => foodResourceTypes.Contains(type);
+
+    /// <summary>For when flights and texts are cut short, and so will never report their end.</summary>
+    public static void ForgetFoodInFlight()
+    {
+        notAccountedEnergyPoints = 0f;
+        OnFoodTextEnded();
+    }
+
+    private static void UpdatePlayerFoodReceiveAbility()
+    {
+        if (PlayerBehavior.GetBehavior() is var player && !player.Exists())
+            return;
+
+        if (HasRoomForFood)
+            player.AddAcceptableResoruces(foodResourceTypes);
+        else
+            player.RemoveAcceptableResoruces(foodResourceTypes);
+    }
+
+    private static void OnResourceWillBeReceived(CurrencyType type)
+    {
+        if (!Data.IsFoodItem(type))
+            return;
+
+        notAccountedEnergyPoints += Data.GetItemData(type).EnergyPointsRestoring;
+        if (!HasRoomForFood)
+            UpdatePlayerFoodReceiveAbility();
+    }
+
+    private static void OnFoodChanged(Currency currency, int difference)
+    {
+        if (difference < 1)
+            return;
+
+        // Food picked off the ground was never announced, so it must not take the count below zero.
+        var restored = Data.GetItemData(currency.CurrencyType).EnergyPointsRestoring;
+        notAccountedEnergyPoints = MathF.Max(notAccountedEnergyPoints - restored, 0f);
+        RestoreEnergyPoints(restored);
+        ShowFoodText(currency.CurrencyType, restored);
+        CurrencyController.Substract(currency.CurrencyType, difference);
+        UpdatePlayerFoodReceiveAbility();
+
+        Haptic.Play(Haptic.HAPTIC_LIGHT);
+        AudioController.PlaySound(AudioController.AudioClips.Boost, 0.2f);
+    }
+
+    private static void ShowFoodText(CurrencyType type, int restored)
+    {
+        lastDisplayedFoodPoints = foodConsumedText is null ? restored : lastDisplayedFoodPoints + restored;
+        var text = $"+{lastDisplayedFoodPoints} ENERGY <sprite name={type}>";
+        if (foodConsumedText is not null)
+        {
+            foodConsumedText.Activate(text, 1f, Color.White);
+            return;
+        }
+
+        foodConsumedText = FloatingTextController.SpawnFloatingText(
+            FLOATING_TEXT_HASH,
+            text,
+            PlayerBehavior.Position + Vector3.Up * 2f
+        );
+        foodConsumedText?.OnAnimationCompleted += OnFoodTextEnded;
+    }
+
+    private static void OnFoodTextEnded()
+    {
+        foodConsumedText?.OnAnimationCompleted -= OnFoodTextEnded;
+        foodConsumedText = null;
+    }
+
+    private static void HideFoodPanels()
+    {
+        foreach (var type in foodResourceTypes)
+            UIController.GetPage<UIGame>().CurrenciesUIController.DisableCurrency(type, immediately: true);
+    }
+}

@@ -1,0 +1,78 @@
+namespace Corvanel;
+
+/// <summary>The day's or night's number, and a countdown that a video reveals.</summary>
+public sealed class UIDayNightController : Singleton<UIDayNightController>
+{
+    private const float Idle = -1f;
+
+    private float currentTimer = Idle;
+    private int shownSeconds = -1;
+
+    public Label Text { get; init; } = null!;
+    public Label TextTimer { get; init; } = null!;
+    public Button ShowTimerButton { get; init; } = null!;
+    public Entity TimerRoot { get; init; } = null!;
+
+    /// <summary>As "59S", "2M 5S" or "1H 1M".</summary>
+    public static string GetTime(TimeSpan span) =>
+        span.Days > 0 ? $"{span.Days}D {span.Hours}H {span.Minutes}M"
+        : span.Hours > 0 ? $"{span.Hours}H {span.Minutes}M"
+        : span.Minutes > 0 ? $"{span.Minutes}M {span.Seconds}S"
+        : $"{span.Seconds}S";
+
+    public void Reset() => RevealTimer(false);
+
+    protected override void OnCreate()
+    {
+        base.OnCreate();
+        EnvironmentController.OnPartOfDayStarted += OnPartOfDayStarted;
+        ShowTimerButton.Clicked += OnShowTimerClicked;
+        Reset();
+    }
+
+    protected override void OnDestroy()
+    {
+        base.OnDestroy();
+        EnvironmentController.OnPartOfDayStarted -= OnPartOfDayStarted;
+    }
+
+    protected override void OnUpdate()
+    {
+        if (currentTimer > 0f)
+            SetTimer(currentTimer - Time.Delta);
+    }
+
+    private void OnPartOfDayStarted(PartOfDay part, int count, string name, float duration)
+    {
+        var counted = part is PartOfDay.Day or PartOfDay.Night;
+        if (counted)
+            Text.Text = part == PartOfDay.Day ? $"DAY {count}" : $"NIGHT {count}";
+        SetTimer(counted ? duration : Idle);
+    }
+
+    private void SetTimer(float seconds)
+    {
+        currentTimer = seconds < 0.001f ? Idle : seconds;
+        TextTimer.Entity.SetActive(currentTimer > 0f);
+
+        // Only a text that can be seen, and has changed, is worth a new string.
+        if (currentTimer > 0f && TimerRoot.ActiveSelf && shownSeconds != (int)currentTimer)
+            TextTimer.Text = GetTime(TimeSpan.FromSeconds(shownSeconds = (int)currentTimer));
+    }
+
+    private void OnShowTimerClicked()
+    {
+        MonitoringActions.EventAchieved(MonitoringActions.BtnTimerAds);
+        AdsManager.ShowRewardBasedVideo(rewarded =>
+        {
+            if (rewarded)
+                RevealTimer(true);
+        });
+    }
+
+    private void RevealTimer(bool revealed)
+    {
+        TimerRoot.SetActive(revealed);
+        ShowTimerButton.Entity.SetActive(!revealed);
+    }
+}

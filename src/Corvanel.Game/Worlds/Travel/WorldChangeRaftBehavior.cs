@@ -1,0 +1,40 @@
+namespace Corvanel;
+
+/// <summary>Seats the player on a raft and sails off.</summary>
+public sealed class WorldChangeRaftBehavior : WorldChangeSpecialBehavior
+{
+    public required Transform PlayerHolderTransform { get; init; }
+    public required ParticleSystem SplashParticleSystem { get; init; }
+
+    /// <summary>Seconds of sailing before the world is switched.</summary>
+    public float WorldChangeEventDelay { get; init; } = 0.5f;
+
+    public override void OnGroundTileOpened(bool immediately)
+    {
+        Entity.SetActive(true);
+        Transform.LocalScale = immediately ? Vector3.One : Vector3.Zero;
+        if (!immediately)
+            Transform.DOScale(1f, 0.3f);
+    }
+
+    public override void OnWorldChanged(SimpleCallback worldChangeCallback)
+    {
+        var player = PlayerBehavior.GetBehavior()!;
+        player.Disable();
+
+        // A passenger is carried: the body must neither fall nor be pushed out of the raft.
+        var body = player.Require<Rigidbody>();
+        (body.IsKinematic, body.DetectCollisions) = (true, false);
+        player.Transform.SetParent(PlayerHolderTransform);
+        (player.Transform.LocalPosition, player.Transform.LocalRotation, player.Transform.LocalScale) = (
+            Vector3.Zero,
+            Quaternion.Identity,
+            Vector3.One
+        );
+
+        player.PlayerGraphics.Animator.Play("Sitting");
+        Require<Animator>().Play("Move");
+        SplashParticleSystem.Play();
+        Tween.DelayedCall(WorldChangeEventDelay, worldChangeCallback);
+    }
+}

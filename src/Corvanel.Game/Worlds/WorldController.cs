@@ -1,0 +1,106 @@
+namespace Corvanel;
+
+/// <summary>Loads, sets up and unloads worlds, one at a time, and remembers which one the player is in.</summary>
+public sealed class WorldController : Component
+{
+    private static WorldController worldController = null!;
+    private static PlayerBehavior playerBehavior = null!;
+    private static WorldGlobalSave worldGlobalSave = null!;
+
+    /// <summary>Raised once a world is set up and its ground can be navigated.</summary>
+    public static event SimpleCallback? OnWorldLoaded;
+
+    public required WorldsDatabase Database { get; init; }
+    public required Template PlayerTemplate { get; init; }
+
+    public static WorldData CurrentWorld { get; private set; } = null!;
+    public static WorldBehavior WorldBehavior { get; private set; } = null!;
+
+    public void Initialise()
+    {
+        worldController = this;
+        worldGlobalSave = SaveController.GetSaveObject<WorldGlobalSave>("worldGlobal");
+    }
+
+    public static WorldData GetWorldData(int index) => worldController.Database.GetWorldByIndex(index);
+
+    public static WorldData GetWorldData(string id) => worldController.Database.GetWorldByID(id);
+
+    public static bool IsWorldExists(int index) => worldController.Database.IsWorldExists(index);
+
+    public static void LoadCurrentWorld() => LoadWorld(GetWorldData(worldGlobalSave.worldID));
+
+    public static void LoadWorld(string worldID)
+    {
+        worldGlobalSave.worldID = worldID;
+        LoadWorld(GetWorldData(worldID));
+    }
+
+    public static void LoadWorld(WorldData worldData)
+    {
+        CurrentWorld = worldData;
+        WorldItemCollector.Initialise();
+        Scenes.LoadAsync(worldData.Scene, additive: true);
+        Control.EnableMovementControl();
+    }
+
+    /// <summary>Called by a world's root on its first frame.</summary>
+    public static void SetWorld(WorldBehavior world)
+    {
+        WorldBehavior = world;
+        world.Initialise();
+        world.OnPlayerEntered();
+        SpawnPlayer(world);
+        world.OnWorldLoaded();
+        GameController.OnWorldLoaded(world);
+        world.RegisterAndRecalculateNavMesh(() =>
+        {
+            MissionsController.ActivateNextMission();
+            world.OnWorldNavMeshRecalculated();
+            OnWorldLoaded?.Invoke();
+        });
+    }
+
+    public static void UnloadWorld(SimpleCallback? onWorldUnloaded)
+    {
+        NavMeshController.Reset();
+        PreviewCamera.Unload();
+        playerBehavior.Unload();
+        EnergyController.ForgetFoodInFlight();
+        MissionsController.Unload();
+        FloatingCloud.Unload();
+        WorldItemCollector.Unload();
+        foreach (var currency in CurrencyController.Currencies)
+        {
+            currency.Data.DropResPool?.ReturnToPoolEverything(resetParent: true);
+            currency.Data.FlyingResPool?.ReturnToPoolEverything(resetParent: true);
+        }
+
+        WorldBehavior.Unload();
+        Scenes.UnloadAsync(CurrentWorld.Scene).Completed += () => onWorldUnloaded?.Invoke();
+    }
+
+    protected override void OnDestroy()
+    {
+        NavMeshController.Reset();
+        MissionsController.Unload();
+        FloatingCloud.Unload();
+        WorldItemCollector.Destroy();
+        foreach (var currency in CurrencyController.Currencies)
+            currency.Data.Unload();
+    }
+
+    private static void SpawnPlayer(WorldBehavior world)
+    {
+        var player = worldController.PlayerTemplate.Instantiate(world.SpawnPoint.Position, world.SpawnPoint.Rotation);
+        player.MoveToScene(world.Entity.Scene!);
+        playerBehavior = player.Require<PlayerBehavior>();
+        playerBehavior.Initialise();
+        DistanceToggle.Initialise(player.Transform);
+
+        var preview = CameraRigController.GetCamera(CameraType.Preview).VirtualCamera;
+        (preview.Follow, preview.LookAt) = (player.Transform, playerBehavior.POI);
+        CameraRigController.EnableCamera(CameraType.Gameplay);
+        CameraRigController.SetMainTarget(player.Transform, playerBehavior.POI);
+    }
+}
