@@ -1,1 +1,14 @@
-return 0;
+using Corvanel.Desktop;
+
+try
+{
+    if (LaunchOptions.Parse(args) is { } options)
+        DesktopHost.Run(options);
+
+    return 0;
+}
+catch (LaunchException failure)
+{
+    Console.Error.WriteLine(failure.Message);
+    return 1;
+}
