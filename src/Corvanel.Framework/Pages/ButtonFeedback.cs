@@ -6,9 +6,9 @@ public static class ButtonFeedback
     /// <summary>A light tap and the button sound.</summary>
     public static void Play()
     {
-        // Haptic.Play(Haptic.HAPTIC_LIGHT);
+        Haptic.Play(Haptic.HAPTIC_LIGHT);
         PlaySound();
     }
 
-    public static void PlaySound() { }
+    public static void PlaySound() => AudioController.PlaySound(AudioController.AudioClips.ButtonSound);
 }

@@ -115,7 +115,7 @@ public sealed partial class FloatingCloud
         private static void PlaySound(AudioClip? clip, float pitch)
         {
             if (clip is not null)
-                _ = Volume * pitch;
+                AudioController.PlaySound(clip, Volume, pitch);
         }
     }
 }
