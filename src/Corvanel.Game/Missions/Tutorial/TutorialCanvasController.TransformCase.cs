@@ -1,0 +1,34 @@
+namespace Corvanel;
+
+public sealed partial class TutorialCanvasController
+{
+    /// <summary>Holds a lifted element's place with a stand-in, so that its layout does not close the gap.</summary>
+    private sealed class TransformCase
+    {
+        private readonly RectTransform element;
+        private readonly RectTransform dummy = new();
+
+        public TransformCase(RectTransform element)
+        {
+            this.element = element;
+            _ = new Entity("[TUTORIAL DUMMY]", element.Entity.Parent, dummy);
+            TakePlace(dummy, of: element);
+        }
+
+        public void Restore()
+        {
+            TakePlace(element, of: dummy);
+            dummy.Entity.SetActive(false);
+            dummy.Entity.Destroy();
+        }
+
+        private static void TakePlace(RectTransform rect, RectTransform of)
+        {
+            rect.SetParent(of.Parent, keepWorldPose: false);
+            rect.SiblingIndex = of.SiblingIndex;
+            (rect.AnchorMin, rect.AnchorMax, rect.Pivot) = (of.AnchorMin, of.AnchorMax, of.Pivot);
+            (rect.AnchoredPosition, rect.SizeDelta) = (of.AnchoredPosition, of.SizeDelta);
+            (rect.LocalScale, rect.LocalRotation) = (of.LocalScale, of.LocalRotation);
+        }
+    }
+}
