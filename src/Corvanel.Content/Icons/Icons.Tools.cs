@@ -66,7 +66,8 @@ public static partial class Icons
             p.Flat(Circle(80, 46, 10).Within(Box(66, 34, 28, 12)), Palette.Danger);
         });
 
-    public static Sprite Flashlight { get; } = Icon(p => p.Place(q => DrawFlashlight(q, isLit: true), degrees: 45));
+    public static Sprite Flashlight { get; } =
+        Icon(p => p.Place(q => DrawFlashlight(q, isLit: true), 45, 55, 0.95f, 45));
     public static Sprite FlashlightOff { get; } =
         Icon(p => p.Place(q => DrawFlashlight(q, isLit: false), 54, 46, degrees: 45));
 

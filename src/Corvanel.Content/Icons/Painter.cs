@@ -6,7 +6,7 @@ namespace Corvanel.Content;
 /// <summary>Paints in the game's sticker style: cel-shaded shapes inside one thick ink outline.</summary>
 public sealed class Painter
 {
-    private const float InkWidth = 8;
+    private const float InkWidth = 9.5f;
 
     private readonly SKCanvas canvas;
 

@@ -29,7 +29,7 @@ public static class Shapes
     public static SKPath Stick(string data, float width) => Stroked(Path(data), width);
 
     /// <summary>A polygon grown by <paramref name="radius"/>, which rounds its corners.</summary>
-    public static SKPath Soft(string data, float radius = 3) => Path(data).Plus(Stick(data, radius * 2));
+    public static SKPath Soft(string data, float radius = 3) => Path(data).Grown(radius);
 
     public static SKPath Burst(float x, float y, float outer, float inner, int points)
     {
@@ -51,6 +51,8 @@ public static class Shapes
         path.Transform(SKMatrix.CreateTranslation(x - path.TightBounds.MidX, y + Font.CapHeight * size / 2));
         return path;
     }
+
+    public static SKPath Grown(this SKPath shape, float by) => shape.Plus(Stroked(shape, by * 2));
 
     public static SKPath Plus(this SKPath a, SKPath b) => a.Op(b, SKPathOp.Union);
 

@@ -7,6 +7,7 @@ internal sealed class FrameRenderer(Gpu gpu)
 {
     private readonly GL gl = gpu.Gl;
     private readonly WorldRenderer world = new(gpu);
+    private readonly CanvasRenderer canvases = new(gpu);
     private readonly EdgeSmoother? smoother = gpu.IsMultisampled ? null : new EdgeSmoother(gpu);
 
     public void Draw()
@@ -22,7 +23,7 @@ internal sealed class FrameRenderer(Gpu gpu)
 
         // The background comes after the solid world, at the far plane, so that only the visible sky is painted.
         gl.DepthRange(1.0, 1.0);
-        // background canvases (depth test on, LEQUAL, no depth writes)
+        canvases.DrawBackground();
         gl.DepthRange(0.0, 1.0);
 
         if (camera is not null)
@@ -31,10 +32,10 @@ internal sealed class FrameRenderer(Gpu gpu)
                 smoother?.Apply(Screen.Width, Screen.Height);
 
             world.DrawSeeThrough();
-            // world canvases
+            canvases.DrawWorld(camera);
         }
 
-        // screen canvases
+        canvases.DrawScreen();
     }
 
     private void Clear(Color color)

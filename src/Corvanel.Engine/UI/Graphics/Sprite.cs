@@ -32,12 +32,12 @@ public sealed class Sprite(string name, Vector2 size, Action<SKCanvas> paint)
     }
 
     /// <summary>The sprite as RGBA pixels with premultiplied alpha, top row first.</summary>
-    public SKBitmap Rasterize(int width, int height)
+    public SKBitmap Rasterize(int width, int height, int margin = 0)
     {
-        var bitmap = new SKBitmap(width, height, SKColorType.Rgba8888, SKAlphaType.Premul);
+        var bitmap = new SKBitmap(width + margin * 2, height + margin * 2, SKColorType.Rgba8888, SKAlphaType.Premul);
         using var canvas = new SKCanvas(bitmap);
         canvas.Clear();
-        Paint(canvas, SKRect.Create(width, height));
+        Paint(canvas, SKRect.Create(margin, margin, width, height));
         return bitmap;
     }
 
