@@ -39,9 +39,9 @@ public static partial class Effects
                 Speed = (0.5f, 0.9f),
                 Size = (0.45f, 0.6f),
                 ColorOverLife = null,
-                Colors = [Color.Hex(0xFFE9A0, 0.6f)],
+                Colors = [Color.Hex(0xFFD970, 0.35f)],
             },
-            Halo(Color.Hex(0xFF8A2B, 0.3f), 3.2f) with
+            Halo(Color.Hex(0xFF6A2B, 0.2f), 3.2f) with
             {
                 Rate = 2.5f,
                 Offset = new(0f, 0.75f, 0f),

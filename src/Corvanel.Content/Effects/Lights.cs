@@ -3,7 +3,7 @@ namespace Corvanel.Content;
 /// <summary>The game's lights.</summary>
 public static class Lights
 {
-    private static readonly Color Firelight = Color.Hex(0xFF9A3D);
+    private static readonly Color Firelight = Color.Hex(0xFFB062);
     private static readonly Color Beam = Color.Hex(0xFFF0BE);
 
     /// <summary>The main light that every world needs. It shines over the player's left shoulder.</summary>

@@ -28,7 +28,13 @@ internal static class MotePose
         }
 
         var (sin, cos) = MathF.SinCos(angle);
-        return Place(mote, right * cos + up * sin, up * cos - right * sin, forward);
+        var pose = Place(mote, right * cos + up * sin, up * cos - right * sin, forward);
+
+        // A billboard steps toward the camera, or the ground would cut its lower half off.
+        if (mote.Emitter.Alignment == ParticleAlignment.Billboard)
+            pose.Translation += (camera.Translation - mote.Position).Normalized * (0.4f * mote.StartSize);
+
+        return pose;
     }
 
     private static Matrix4x4 Place(in Mote mote, Vector3 x, Vector3 y, Vector3 z)

@@ -10,8 +10,8 @@ internal struct SceneValues
     public const int MaxLamps = 4;
 
     /// <summary>The sky fills shadows with cool light and the sun adds warm; on level ground the two sum to white.</summary>
-    private static readonly Vector3 SkyShare = new(0.62f, 0.69f, 0.82f);
-    private static readonly Vector3 SunShare = new(0.52f, 0.42f, 0.22f);
+    private static readonly Vector3 SkyShare = new(0.64f, 0.71f, 0.8f);
+    private static readonly Vector3 SunShare = new(0.48f, 0.38f, 0.23f);
 
     private Matrix4x4 viewProjection;
     private Matrix4x4 worldToShadow;
@@ -21,6 +21,7 @@ internal struct SceneValues
     private Vector4 toSun;
     private Vector4 sunColor;
     private Vector4 ambient;
+    private Vector4 moonlight;
     private Vector4 fogColor;
     private Vector4 fog;
     private Vector4 weather;
@@ -62,6 +63,7 @@ internal struct SceneValues
             ShaderGlobals.GetFloat(ShaderIds.RimIntensity, 1f)
         );
         ambient = new Vector4(sky * SkyShare, ShaderGlobals.GetFloat(ShaderIds.WeatherWindMultiplier, 1f));
+        moonlight.X = 0.62f * Scalar.InverseLerp(1f, 0.4f, (light.X + light.Y) / 2f);
         weather.X = sun?.CookieMaterial?.GetFloat(ShaderIds.CloudsInfluence1) ?? 0f;
         weather.Y = sun?.CookieMaterial?.GetFloat(ShaderIds.CloudsInfluence2) ?? 0f;
     }

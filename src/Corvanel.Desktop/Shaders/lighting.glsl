@@ -28,7 +28,8 @@ vec3 lamplight(vec3 point, vec3 normal) {
     return sum;
 }
 
-// Lamps fill what the sky has left dark: they glow at night and barely show at noon.
+// Lamplight takes over from the sky's instead of piling on it, so it never burns out and barely shows at noon.
 vec3 addLamps(vec3 color, vec3 albedo, vec3 light) {
-    return color + (albedo * 0.8 + 0.14) * light * max(1.0 - color * 0.85, 0.0);
+    float strength = max(light.r, max(light.g, light.b));
+    return (color + albedo * light * 1.55) / (1.0 + strength * 1.05);
 }

@@ -7,6 +7,7 @@ in vec3 vShadowPlace;
 in vec3 vAlbedo;
 in vec3 vPoint;
 in vec3 vNormal;
+in float vLampShare;
 #endif
 
 out vec4 oColor;
@@ -14,7 +15,7 @@ out vec4 oColor;
 void main() {
     vec3 color = vShaded.rgb + vSunlit * sunlight(vShadowPlace);
 #if LAMPS > 0
-    color = addLamps(color, vAlbedo, lamplight(vPoint, vNormal));
+    color = addLamps(color, vAlbedo, vLampShare * lamplight(vPoint, vNormal));
 #endif
     oColor = vec4(color, vShaded.a);
 }

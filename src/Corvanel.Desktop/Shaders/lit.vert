@@ -10,6 +10,7 @@ out vec3 vShadowPlace;
 out vec3 vAlbedo;
 out vec3 vPoint;
 out vec3 vNormal;
+out float vLampShare;
 #endif
 
 void main() {
@@ -22,16 +23,21 @@ void main() {
     float edge = 1.0 - max(dot(normal, normalize(uEye.xyz - point)), 0.0);
     // Level ground has no outline to catch the light, however low the angle it is seen from.
     float rim = edge * edge * edge * uSunColor.w * min(4.0 - 4.0 * normal.y, 1.0);
-    vec3 shaded = albedo.rgb * uAmbient.rgb * (0.88 + 0.12 * normal.y) + (albedo.rgb * 0.5 + 0.25) * uAmbient.rgb * rim;
+    vec3 base = underSky(albedo.rgb);
+    // Shade borrows some blue that even a pure green or red would not reflect, and sunlight takes it back.
+    vec3 cool = vec3(-0.01, 0.015, 0.1) * brightness(base) * uAmbient.g;
+    vec3 shaded = (base * (0.9 + 0.1 * normal.y) + (base * 0.5 + 0.25) * rim) * uAmbient.rgb + cool;
     float facing = max(dot(normal, uToSun.xyz), 0.0);
+    facing *= 1.45 - 0.57 * facing;
 
     vShaded = vec4(mix(uFogColor.rgb, mix(shaded, albedo.rgb, glow) + uEmission, clear), albedo.a);
-    vSunlit = albedo.rgb * uSunColor.rgb * (facing * underClouds(point) * (1.0 - glow) * clear);
+    vSunlit = (base * uSunColor.rgb - cool * 1.25) * (facing * underClouds(point) * (1.0 - glow) * clear);
     vShadowPlace = shadowPlace(point, normal);
 #if LAMPS > 0
-    vAlbedo = albedo.rgb * (1.0 - glow);
+    vAlbedo = mix(albedo.rgb, vec3(0.25 + 0.75 * brightness(albedo.rgb)), 0.3);
     vPoint = point;
     vNormal = normal;
+    vLampShare = 1.0 - glow;
 #endif
     gl_Position = project(sway(point));
 }

@@ -36,7 +36,7 @@ void main() {
     float roller = ramp(0.075, 0.045, abs(fract(shore * 0.8 + time * 0.2) - 0.5) + 0.025 * across) * ramp(1.7, 0.5, shore);
     vec3 albedo = mix(water, uFoam, max(max(lap, roller), crest));
 
-    vec3 color = albedo * (uAmbient.rgb + uSunColor.rgb * (vAir.x * (0.35 + 0.65 * sunlight(vShadowPlace))));
+    vec3 color = mix(albedo, underSky(albedo), 0.6) * (uAmbient.rgb + uSunColor.rgb * (vAir.x * (0.35 + 0.65 * sunlight(vShadowPlace))));
 #if LAMPS > 0
     color = addLamps(color, albedo, 0.6 * lamplight(vPoint, vec3(0.0, 1.0, 0.0)));
 #endif
