@@ -7,6 +7,7 @@ public sealed class CurrencyData
     public bool DisplayAlways { get; init; }
     public Template? FlyingResTemplate { get; init; }
     public Template? DropResTemplate { get; init; }
+    public AudioClip? PickUpSound { get; init; }
 
     /// <summary>Whether it takes up room in the backpack.</summary>
     public bool UseInventory { get; init; }
@@ -14,16 +15,21 @@ public sealed class CurrencyData
     /// <summary>Coins that one piece sells for.</summary>
     public int MoneyConversionRate { get; init; }
 
+    public PoolGeneric<FlyingResourceBehavior>? FlyingResPool { get; private set; }
     public Pool? DropResPool { get; private set; }
 
     public void Init(Currency currency)
     {
+        if (FlyingResTemplate is not null)
+            FlyingResPool = new(FlyingResTemplate, $"Flying_{currency.CurrencyType}");
         if (DropResTemplate is not null)
             DropResPool = new(DropResTemplate, $"Drop_{currency.CurrencyType}");
     }
 
     public void Unload()
     {
+        FlyingResPool?.Destroy();
+        FlyingResPool = null;
         DropResPool?.Destroy();
         DropResPool = null;
     }

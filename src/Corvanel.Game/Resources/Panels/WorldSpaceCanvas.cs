@@ -3,8 +3,7 @@ namespace Corvanel;
 /// <summary>A panel that stands in the world and pops up while the player is near.</summary>
 public class WorldSpaceCanvas : Component, IDistanceToggle
 {
-    private TweenCase? canvasAppearCase;
-    private Vector3 canvasDefaultScale;
+    private PopUpCanvas popUp = null!;
     private Vector3? distanceToggleOriginPosition;
 
     public RectTransform? Background { get; init; }
@@ -27,23 +26,20 @@ public class WorldSpaceCanvas : Component, IDistanceToggle
     {
         IsDistanceToggleInCloseMode = true;
         Visible = true;
-        canvasAppearCase.KillActive();
-        Transform.LocalScale = canvasDefaultScale;
-        canvasAppearCase = DistanceToggle.RunShowAnimation(Transform);
+        popUp.Show();
     }
 
     public virtual void PlayerLeavedZone()
     {
         IsDistanceToggleInCloseMode = false;
-        canvasAppearCase.KillActive();
-        canvasAppearCase = DistanceToggle.RunHideAnimation(Transform, () => Visible = false);
+        popUp.Hide(() => Visible = false);
     }
 
     public void Disable() => Background?.Entity.SetActive(false);
 
     protected override void OnCreate()
     {
-        canvasDefaultScale = Transform.LocalScale;
+        popUp = new PopUpCanvas(Transform);
         PlayerLeavedZone();
         DistanceToggle.AddObject(this);
     }

@@ -15,7 +15,6 @@ public sealed partial class ResourceSourceBehavior : AbstractHitableBehavior, IW
     private readonly List<ResourceVisualStage> harvestStages = [];
     private GatheringTask? gatheringTask;
     private GatheringUpgrade gatheringUpgrade = null!;
-    private UnlockableTool? unlockableTool;
     private TweenCase? respawnCase;
     private float lastTimeGotHit;
 
@@ -63,7 +62,8 @@ public sealed partial class ResourceSourceBehavior : AbstractHitableBehavior, IW
             source.Respawn();
     }
 
-    public override bool IsHittable() => ToolRequirement.IsMet(ToolIDs) && unlockableTool is not { IsUnlocked: false };
+    public override bool IsHittable() =>
+        ToolRequirement.IsMet(ToolIDs) && UnlockableToolsController.IsToolUnlocked(InteractionAnimationType);
 
     public override void GetHit(Vector3 hitSourcePosition, bool drop = true, IHitter? resourcePicked = null)
     {
@@ -154,7 +154,6 @@ public sealed partial class ResourceSourceBehavior : AbstractHitableBehavior, IW
     {
         PrepareReactions();
         gatheringTask = new GatheringTask(HelperTaskType, this, HelperTaskPriority);
-        unlockableTool = UnlockableToolsController.GetUnlockableTool(InteractionAnimationType);
 
         // The empty stage yields the first share of the drop before anything visibly breaks.
         harvestStages.AddRange(Entity.GetAllInChildren<ResourceVisualStage>().OrderByDescending(stage => stage.Id));

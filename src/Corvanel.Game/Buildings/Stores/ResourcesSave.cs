@@ -1,0 +1,15 @@
+namespace Corvanel;
+
+/// <summary>Every kind that was ever brought to a storage building, in order of first arrival.</summary>
+public sealed class ResourcesSave : ISaveObject
+{
+    public CurrencyType[]? saveCost;
+
+    private List<CurrencyType>? resources;
+
+    public List<CurrencyType> Resources => resources ??= [.. saveCost ?? []];
+
+    public void Init() => resources = Resources;
+
+    public void Flush() => saveCost = [.. Resources];
+}

@@ -1,0 +1,7 @@
+namespace Corvanel;
+
+/// <summary>The kinds of work that start locked.</summary>
+public sealed class UnlockableToolsDatabase
+{
+    public UnlockableTool[] UnlockableTools { get; init; } = [];
+}
