@@ -14,7 +14,7 @@ public abstract class BuildingBehavior : Component, IUnlockable, IWorldElement
     public string ID { get; private set; } = "";
 
     public int InitialisationOrder => 2;
-    public BaseWorldBehavior? LinkedWorldBehavior { get; set; }
+    public BaseWorldBehavior LinkedWorldBehavior { get; set; } = null!;
 
     public void SetID(string id) => ID = id;
 

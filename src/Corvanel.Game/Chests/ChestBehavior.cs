@@ -40,7 +40,7 @@ public sealed partial class ChestBehavior : Component, IWorldElement, IHitable, 
     public BoxCollider BoxCollider => Require<BoxCollider>();
 
     public int InitialisationOrder => 0;
-    public BaseWorldBehavior? LinkedWorldBehavior { get; set; }
+    public BaseWorldBehavior LinkedWorldBehavior { get; set; } = null!;
 
     public InteractionAnimationType InteractionAnimationType => InteractionAnimationType.Default;
     public Transform SnappingTransform => Transform;

@@ -23,7 +23,7 @@ public sealed class ChestSpawner : Component, IWorldElement, IGroundOpenable
     public int ValueOfSingleDropItem { get; init; } = 1;
 
     public int InitialisationOrder => 0;
-    public BaseWorldBehavior? LinkedWorldBehavior { get; set; }
+    public BaseWorldBehavior LinkedWorldBehavior { get; set; } = null!;
 
     public void TrySpawnChest()
     {

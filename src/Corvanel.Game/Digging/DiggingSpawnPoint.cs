@@ -33,7 +33,7 @@ public sealed class DiggingSpawnPoint : Component, IWorldElement, IGroundOpenabl
     public bool IsActive => activePointBehavior is null;
 
     public int InitialisationOrder => 0;
-    public BaseWorldBehavior? LinkedWorldBehavior { get; set; }
+    public BaseWorldBehavior LinkedWorldBehavior { get; set; } = null!;
 
     public DiggingSpotBehavior Spawn(Template template)
     {

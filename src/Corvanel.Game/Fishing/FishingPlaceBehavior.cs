@@ -49,7 +49,7 @@ public sealed class FishingPlaceBehavior : AbstractHitableBehavior, IWorldElemen
     public override Transform SnappingTransform => FishingPointTransform;
 
     public int InitialisationOrder => 0;
-    public BaseWorldBehavior? LinkedWorldBehavior { get; set; }
+    public BaseWorldBehavior LinkedWorldBehavior { get; set; } = null!;
 
     public void Spawn(bool autoDespawn)
     {

@@ -45,7 +45,7 @@ public sealed class ConstructionPointBehavior : AbstractHitableBehavior, IDistan
     public Vector3 OriginPositionOfDT => Canvas.Transform.Position;
 
     public int InitialisationOrder => 0;
-    public BaseWorldBehavior? LinkedWorldBehavior { get; set; }
+    public BaseWorldBehavior LinkedWorldBehavior { get; set; } = null!;
 
     /// <summary>False, and the point is gone, when it is already built.</summary>
     public bool Init(IUnlockableComplex complex)
@@ -100,7 +100,7 @@ public sealed class ConstructionPointBehavior : AbstractHitableBehavior, IDistan
 
     public void Disable() => Switch(on: false);
 
-    public void Destroy()
+    public new void Destroy()
     {
         IsActive = false;
         DistanceToggle.RemoveObject(this);

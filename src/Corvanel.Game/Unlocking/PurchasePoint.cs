@@ -53,7 +53,7 @@ public sealed class PurchasePoint : ResourceTaker<ResourcesCanvas>, IPurchaser
             StorageSounds.PlayOnArrival(flight, Transform.Position);
     }
 
-    public void Destroy()
+    public new void Destroy()
     {
         ResourceCanvas?.Entity.Destroy();
         Entity.Destroy();

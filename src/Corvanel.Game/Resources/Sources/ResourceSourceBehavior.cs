@@ -54,7 +54,7 @@ public sealed partial class ResourceSourceBehavior : AbstractHitableBehavior, IW
     public override bool IsMutlipleObjectsHitRestricted => RestrictMultipleHit;
 
     public int InitialisationOrder => 0;
-    public BaseWorldBehavior? LinkedWorldBehavior { get; set; }
+    public BaseWorldBehavior LinkedWorldBehavior { get; set; } = null!;
 
     public static void RespawnAll()
     {
