@@ -117,7 +117,6 @@ public static partial class Effects
             Wander = 0.15f,
             Lifetime = (1.8f, 2.5f),
             Size = (0.7f, 1.05f),
-            Spin = (10f, 40f),
             SizeOverLife = Widen,
             ColorOverLife = FadeInOut,
             Colors = [color],

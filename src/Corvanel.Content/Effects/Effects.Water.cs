@@ -115,7 +115,7 @@ public static partial class Effects
                         },
                         Wave(0.5f, 0.35f) with
                         {
-                            Mesh = ParticleShapes.Droplet,
+                            Mesh = ParticleShapes.SmallRing,
                             Burst = 0,
                             Rate = 90f,
                             Offset = new(0f, 1f, 17f),
@@ -130,7 +130,7 @@ public static partial class Effects
     private static Emitter Ripple(float size, float seconds) => Wave(size, seconds) with { WorldHeight = WaterLine };
 
     private static Emitter Spray(int count) =>
-        Debris(ParticleShapes.Puff, count, Palette.Foam, Color.Hex(0xBDF1F5)) with
+        Debris(ParticleShapes.Drop, count, Palette.Foam, Color.Hex(0xBDF1F5)) with
         {
             WorldHeight = WaterLine,
             Outward = (0.6f, 1.8f),

@@ -35,7 +35,7 @@ public static partial class Effects
             "Plant hit",
             at,
             Flutter(10, Palette.Grass, Palette.Meadow, Palette.Pine),
-            Debris(ParticleShapes.Puff, 4, fruit ?? Palette.Meadow) with
+            Debris(ParticleShapes.Drop, 4, fruit ?? Palette.Meadow) with
             {
                 Size = (0.1f, 0.17f),
             }
@@ -109,7 +109,7 @@ public static partial class Effects
             parent,
             "Chest open",
             at,
-            Halo(Palette.Coin, 3.5f) with
+            Halo(Palette.Fire.WithAlpha(0.55f), 3f) with
             {
                 Burst = 1,
                 Lifetime = 0.8f,

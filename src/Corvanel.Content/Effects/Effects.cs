@@ -49,7 +49,7 @@ public static partial class Effects
             Outward = (1.5f, 3.2f),
             Gravity = 16f,
             Lifetime = (0.45f, 0.7f),
-            Size = (0.16f, 0.3f),
+            Size = (0.22f, 0.38f),
             Spin = (300f, 700f),
             SizeOverLife = Shrink,
             Colors = colors,
@@ -63,7 +63,7 @@ public static partial class Effects
             Drag = 3f,
             Wander = 0.6f,
             Lifetime = (0.8f, 1.3f),
-            Size = (0.22f, 0.34f),
+            Size = (0.3f, 0.44f),
             Spin = (150f, 400f),
         };
 
@@ -81,7 +81,7 @@ public static partial class Effects
             Drag = 4f,
             Gravity = -1.5f,
             Lifetime = (0.4f, 0.7f),
-            Size = (0.7f * size, 1.2f * size),
+            Size = (0.9f * size, 1.5f * size),
             SizeOverLife = Pop,
             Colors = [color, color.Shade(0.94f)],
         };

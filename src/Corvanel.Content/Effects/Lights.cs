@@ -3,7 +3,7 @@ namespace Corvanel.Content;
 /// <summary>The game's lights.</summary>
 public static class Lights
 {
-    private static readonly Color Firelight = Color.Hex(0xFFB062);
+    private static readonly Color Firelight = Color.Hex(0xFFA85A);
     private static readonly Color Beam = Color.Hex(0xFFF0BE);
 
     /// <summary>The main light that every world needs. It shines over the player's left shoulder.</summary>
@@ -14,18 +14,18 @@ public static class Lights
         return sun.Add(new Light { Type = LightType.Sun, CookieMaterial = new Material() });
     }
 
-    /// <summary>A campfire's pool of light: a spot that looks down from above the flames, to be driven at an intensity of about 1.5.</summary>
+    /// <summary>A campfire's pool of light: a spot that looks down from above the flames, to be driven at an intensity of about 2.6.</summary>
     public static Light Campfire(Entity parent) =>
         parent
-            .Child("Firelight", new Vector3(0f, 4f, 0f), new Vector3(90f, 0f, 0f))
+            .Child("Firelight", new Vector3(0f, 3.6f, 0f), new Vector3(90f, 0f, 0f))
             .Add(
                 new Light
                 {
                     Type = LightType.Spot,
                     Color = Firelight,
                     Intensity = 0f,
-                    Range = 60f,
-                    SpotAngle = 100f,
+                    Range = 10f,
+                    SpotAngle = 122f,
                     Flicker = 0.04f,
                 }
             );

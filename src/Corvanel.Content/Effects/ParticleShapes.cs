@@ -6,7 +6,10 @@ namespace Corvanel.Content;
 [Retained]
 public static class ParticleShapes
 {
-    public static Mesh Puff => field ??= Ball(0.5f, 6, 3).Smooth().ToMesh();
+    public static Mesh Drop => field ??= Ball(0.5f, 6, 3).Smooth(90f).ToMesh();
+
+    /// <summary>Lit evenly all round, or its shaded side would make it look like a stone.</summary>
+    public static Mesh Puff => field ??= Ball(0.5f, 7, 4).LitAs(Vector3.Up).Shaded(0.86f).Glow(0.2f).ToMesh();
     public static Mesh Chip =>
         field ??= (Cone(0.55f, 0.5f, 3).NoBottom() + Cone(0.55f, 0.35f, 3).NoBottom().Turn(z: 180f)).ToMesh();
     public static Mesh Splinter => field ??= Box(0.3f, 1.2f, 0.16f).Centred().ToMesh();
@@ -17,7 +20,7 @@ public static class ParticleShapes
     public static Mesh Diamond => field ??= Rings(4, (0f, 1f), (0.5f, 1f));
     public static Mesh Halo => field ??= Rings(12, (0f, 1f), (0.2f, 0.4f), (0.5f, 0f));
     public static Mesh Ring => field ??= Rings(18, (0.41f, 0.25f), (0.5f, 1f));
-    public static Mesh Droplet => field ??= Rings(7, (0.3f, 0f), (0.5f, 1f));
+    public static Mesh SmallRing => field ??= Rings(7, (0.3f, 0f), (0.5f, 1f));
     public static Mesh Star => field ??= Fan(8, i => Around(i, 8) * (i % 2 == 0 ? 0.5f : 0.14f));
 
     /// <summary>A tongue of fire: round below and pointed above.</summary>

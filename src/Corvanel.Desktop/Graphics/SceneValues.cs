@@ -21,7 +21,7 @@ internal struct SceneValues
     private Vector4 toSun;
     private Vector4 sunColor;
     private Vector4 ambient;
-    private Vector4 moonlight;
+    private Vector4 twilight;
     private Vector4 fogColor;
     private Vector4 fog;
     private Vector4 weather;
@@ -57,13 +57,17 @@ internal struct SceneValues
 
         // A warm sun leaves the sky's light cool, which turns the shadows of dusk violet; moonlight tints both.
         var warmth = MathF.Max(light.X - light.Z, 0f);
-        var sky = light + new Vector3(-0.2f, 0f, 0.3f) * warmth;
+        var coolness = MathF.Max(light.Z - light.X, 0f);
+        var sky = light + new Vector3(-0.45f, -0.15f, 0.3f) * warmth - new Vector3(0.08f, 0.08f, 0.1f) * coolness;
         sunColor = new Vector4(
-            light * SunShare + new Vector3(0.2f, 0.05f, 0f) * warmth,
+            light * SunShare + new Vector3(0.55f, 0.3f, -0.1f) * warmth + new Vector3(0.1f, 0.26f, 0.25f) * coolness,
             ShaderGlobals.GetFloat(ShaderIds.RimIntensity, 1f)
         );
         ambient = new Vector4(sky * SkyShare, ShaderGlobals.GetFloat(ShaderIds.WeatherWindMultiplier, 1f));
-        moonlight.X = 0.62f * Scalar.InverseLerp(1f, 0.4f, (light.X + light.Y) / 2f);
+        twilight = new Vector4(
+            new Vector3(0.9f, 0.2f, 0.65f) * warmth,
+            0.58f * Scalar.InverseLerp(0.95f, 0.35f, (light.X + light.Y) / 2f)
+        );
         weather.X = sun?.CookieMaterial?.GetFloat(ShaderIds.CloudsInfluence1) ?? 0f;
         weather.Y = sun?.CookieMaterial?.GetFloat(ShaderIds.CloudsInfluence2) ?? 0f;
     }

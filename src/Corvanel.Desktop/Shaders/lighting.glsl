@@ -31,5 +31,5 @@ vec3 lamplight(vec3 point, vec3 normal) {
 // Lamplight takes over from the sky's instead of piling on it, so it never burns out and barely shows at noon.
 vec3 addLamps(vec3 color, vec3 albedo, vec3 light) {
     float strength = max(light.r, max(light.g, light.b));
-    return (color + albedo * light * 1.55) / (1.0 + strength * 1.05);
+    return (color + albedo * light * 1.25) / (1.0 + strength * 0.72);
 }

@@ -36,7 +36,7 @@ float underClouds(vec3 point) {
     vec2 p = point.xz + uEye.w * vec2(-0.55, -0.25);
     float large = wave(p.x * 0.021 + 0.17 * wave(p.y * 0.027)) * wave(p.y * 0.029 + 0.13 * wave(p.x * 0.019));
     float small = wave(p.x * 0.047 + p.y * 0.023 - uEye.w * 0.011) * wave(p.y * 0.059 - p.x * 0.017);
-    return max(1.0 - 0.5 * uWeather.x * smoothstep(0.15, 0.75, large) - 0.3 * uWeather.y * smoothstep(0.2, 0.9, small), 0.0);
+    return max(1.0 - 0.7 * uWeather.x * smoothstep(0.1, 0.55, large) - 0.3 * uWeather.y * smoothstep(0.2, 0.9, small), 0.0);
 }
 
 // The share of a point's own colour that the fog lets through.

@@ -8,7 +8,7 @@ layout(std140) uniform Scene {
     vec4 uToSun;        // xyz; w: shadow strength
     vec4 uSunColor;     // rgb; w: rim strength
     vec4 uAmbient;      // rgb; w: wind strength
-    vec4 uMoonlight;    // x: how far dim light drains colours
+    vec4 uTwilight;     // rgb: the glow of a low sun on everything; w: how far dim light drains colours
     vec4 uFogColor;     // rgb; w: the most that fog hides
     vec4 uFog;          // x: linear start; y: 1 / linear length; z: density; w: squared density
     vec4 uWeather;      // xy: cloud shadows; z: foliage agents; w: size of a shadow texel in units
@@ -36,7 +36,7 @@ float brightness(vec3 color) {
 
 // A colour as the sky lights it. Draining it first is what turns green grass blue at night rather than black.
 vec3 underSky(vec3 albedo) {
-    return mix(albedo, vec3(0.14 + 0.86 * brightness(albedo)), uMoonlight.x);
+    return mix(albedo, vec3(0.14 + 0.86 * brightness(albedo)), uTwilight.w);
 }
 
 // A smooth -1..1 wave of period 1, several times cheaper than sin() without a graphics card.

@@ -37,6 +37,8 @@ void main() {
     vec3 albedo = mix(water, uFoam, max(max(lap, roller), crest));
 
     vec3 color = mix(albedo, underSky(albedo), 0.6) * (uAmbient.rgb + uSunColor.rgb * (vAir.x * (0.35 + 0.65 * sunlight(vShadowPlace))));
+    // Water mirrors the evening sky, which is violet where the land turns gold.
+    color = color * (1.0 - 0.8 * uTwilight.r * vec3(1.0, 1.0, 0.3) * depth) + uTwilight.rgb * (vec3(0.45, 0.3, 0.95) + 0.05 * swell + 2.0 * crest);
 #if LAMPS > 0
     color = addLamps(color, albedo, 0.6 * lamplight(vPoint, vec3(0.0, 1.0, 0.0)));
 #endif
