@@ -3,7 +3,7 @@ namespace Corvanel;
 // Scrolls a list to one of its rows.
 public static partial class TweenExtensions
 {
-    /// <summary>Slides the content until the target, a world position, lies at the viewport's pivot.</summary>
+    /// <summary>Slides the content until the target, a world position, lies at the content's anchor.</summary>
     public static TweenCase SnapToTarget(
         this ScrollView scrollView,
         Vector3 target,

@@ -25,6 +25,8 @@ public sealed class UIGamepadButton : Component
 
     public static void DisableAllTags() => ActiveButtonTags = UIGamepadButtonTag.None;
 
+    public static void EnableOnly(UIGamepadButtonTag tags) => ActiveButtonTags = tags;
+
     public void SetFocus(bool isInFocus)
     {
         IsInFocus = isInFocus;

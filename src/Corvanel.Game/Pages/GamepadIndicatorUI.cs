@@ -1,0 +1,63 @@
+namespace Corvanel;
+
+/// <summary>Offers a gamepad player what can be used nearby: the shoulder buttons choose, and Y uses it.</summary>
+public sealed class GamepadIndicatorUI : Component
+{
+    private readonly List<IGamepadInteraction> interactions = [];
+
+    public static GamepadIndicatorUI Instance { get; private set; } = null!;
+
+    public required Label DescriptionText { get; init; }
+    public required Image RbImage { get; init; }
+    public required Image LbImage { get; init; }
+    public int SelectedInteractionId { get; private set; }
+
+    public void Init()
+    {
+        Instance = this;
+        Control.OnInputChanged += OnInputChanged;
+        Select(0);
+    }
+
+    public static void AddGamepadInteractiopPoint(IGamepadInteraction interaction)
+    {
+        if (!Instance.interactions.Contains(interaction))
+            Instance.interactions.Add(interaction);
+        Instance.Select(Instance.SelectedInteractionId);
+    }
+
+    public static void RemoveGamepadInteractiopPoint(IGamepadInteraction interaction)
+    {
+        if (Instance.Exists() && Instance.interactions.Remove(interaction))
+            Instance.Select(Instance.SelectedInteractionId);
+    }
+
+    protected override void OnUpdate()
+    {
+        // A page over the game has its own uses for these buttons.
+        if ((UIGamepadButton.ActiveButtonTags & UIGamepadButtonTag.Game) == 0)
+            return;
+
+        if (GamepadControl.WasButtonPressedThisFrame(GamepadButtonType.Y))
+            interactions[SelectedInteractionId].Interact();
+        else if (GamepadControl.WasButtonPressedThisFrame(GamepadButtonType.RB))
+            Select(SelectedInteractionId + 1);
+        else if (GamepadControl.WasButtonPressedThisFrame(GamepadButtonType.LB))
+            Select(SelectedInteractionId - 1);
+    }
+
+    protected override void OnDestroy() => Control.OnInputChanged -= OnInputChanged;
+
+    private void OnInputChanged(InputType inputType) => Select(SelectedInteractionId);
+
+    /// <summary>Selects the entry nearest to that index, and redraws.</summary>
+    private void Select(int index)
+    {
+        SelectedInteractionId = Math.Max(0, Math.Min(index, interactions.Count - 1));
+        RbImage.Enabled = SelectedInteractionId < interactions.Count - 1;
+        LbImage.Enabled = SelectedInteractionId > 0;
+        Entity.SetActive(interactions.Count > 0 && Control.InputType == InputType.Gamepad);
+        if (Entity.ActiveSelf)
+            DescriptionText.Text = interactions[SelectedInteractionId].Description;
+    }
+}

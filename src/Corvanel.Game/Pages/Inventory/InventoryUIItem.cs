@@ -1,0 +1,104 @@
+namespace Corvanel;
+
+/// <summary>One currency on the inventory page: a slider for how many to sell, and their price.</summary>
+public sealed class InventoryUIItem : ListRow
+{
+    private const float RepeatAfterSeconds = 0.3f;
+
+    public required Image CurrencyIcon { get; init; }
+    public required Label CurrencyCountText { get; init; }
+    public required Label MoneyCountText { get; init; }
+    public required Button SellButton { get; init; }
+    public required Slider CountSlider { get; init; }
+
+    public Currency Currency { get; private set; } = null!;
+    public CurrencyType CurrencyType => Currency.CurrencyType;
+    public SimpleCallback? OnItemSold { get; private set; }
+
+    /// <summary>How many a click sells: from one up to all that are held now.</summary>
+    public int CurrencyCount => Scalar.RoundToInt(CountSlider.Value * (Currency.Amount - 1) + 1);
+    public int MoneyCount => CurrencyCount * Currency.Data.MoneyConversionRate;
+
+    public void Init(Currency currency, SimpleCallback? onItemSold)
+    {
+        Currency = currency;
+        OnItemSold = onItemSold;
+        currency.OnCurrencyChanged += OnCurrencyChanged;
+        CurrencyIcon.Sprite = currency.Icon;
+        CountSlider.Value = 0;
+        Redraw();
+    }
+
+    public override void Click() => SellButton.ClickButton();
+
+    public override void ReadGamepad()
+    {
+        var amount = Currency.Amount;
+        float ByDPad(GamepadButtonType button) => Push(button, 1, amount / 10f);
+        float ByShoulder(GamepadButtonType button) => Push(button, 10, amount);
+
+        var change =
+            ByDPad(GamepadButtonType.DRight)
+            - ByDPad(GamepadButtonType.DLeft)
+            + ByShoulder(GamepadButtonType.RB)
+            - ByShoulder(GamepadButtonType.LB);
+        if (GamepadControl.WasButtonPressedThisFrame(GamepadButtonType.L3))
+            change = -amount;
+        if (GamepadControl.WasButtonPressedThisFrame(GamepadButtonType.R3))
+            change = amount;
+
+        CountSlider.Value += change / amount;
+        base.ReadGamepad();
+    }
+
+    protected override void OnCreate()
+    {
+        base.OnCreate();
+        SellButton.Clicked += Sell;
+        CountSlider.ValueChanged += _ => Redraw();
+    }
+
+    protected override void OnDisable()
+    {
+        Currency?.OnCurrencyChanged -= OnCurrencyChanged;
+        Deselect();
+    }
+
+    /// <summary>The items that one button adds in this frame: a step when pressed, a stream while held.</summary>
+    private static float Push(GamepadButtonType button, int step, float perSecond)
+    {
+        if (GamepadControl.WasButtonPressedThisFrame(button))
+            return step;
+
+        var since = GamepadControl.GetButtonPressedTime(button);
+        return since >= 0 && Time.Now - since > RepeatAfterSeconds ? MathF.Max(1, perSecond * Time.Delta) : 0;
+    }
+
+    private void Sell()
+    {
+        var (count, money) = (CurrencyCount, MoneyCount);
+        ButtonFeedback.Play();
+        CurrencyController.Add(CurrencyType.Coins, money);
+        CurrencyController.Substract(CurrencyType, count);
+        OnItemSold?.Invoke();
+        CountSlider.Value = 0;
+    }
+
+    private void OnCurrencyChanged(Currency currency, int difference)
+    {
+        if (currency.Amount >= 1)
+        {
+            Redraw();
+            return;
+        }
+
+        Entity.SetActive(false);
+        InventoryUIPage.OnCurrencyPanelDisabled(this);
+    }
+
+    private void Redraw()
+    {
+        CurrencyCountText.Text = $"{CurrencyCount}/{Currency.Amount}";
+        MoneyCountText.Text = $"{MoneyCount}";
+    }
+}

@@ -1,0 +1,40 @@
+namespace Corvanel;
+
+/// <summary>A row of a <see cref="ListPage{TRow}"/>. Its outline shows while it is selected and a gamepad is in use.</summary>
+public abstract class ListRow : Component
+{
+    public required Image Outline { get; init; }
+    public bool IsSelected { get; private set; }
+
+    public void Select()
+    {
+        Deselect();
+        IsSelected = true;
+        Control.OnInputChanged += OnControlChanged;
+        OnControlChanged(Control.InputType);
+    }
+
+    public void Deselect()
+    {
+        IsSelected = false;
+        Control.OnInputChanged -= OnControlChanged;
+        OnControlChanged(Control.InputType);
+    }
+
+    /// <summary>Called by the page in every frame in which a gamepad has this row selected.</summary>
+    public virtual void ReadGamepad()
+    {
+        if (GamepadControl.WasButtonPressedThisFrame(GamepadButtonType.A))
+            Click();
+    }
+
+    /// <summary>What the A button does.</summary>
+    public abstract void Click();
+
+    protected override void OnCreate() => OnControlChanged(Control.InputType);
+
+    protected override void OnDestroy() => Control.OnInputChanged -= OnControlChanged;
+
+    protected virtual void OnControlChanged(InputType inputType) =>
+        Outline.Enabled = IsSelected && inputType == InputType.Gamepad;
+}
