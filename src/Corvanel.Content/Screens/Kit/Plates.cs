@@ -118,6 +118,15 @@ public static class Plates
     public static Sprite Knob { get; } = Icon(p => p.Solid(Circle(50, 50, 44), Color.White));
     public static Sprite Glow { get; } = Icon(p => p.Haze(Circle(50, 50, 29), Color.White, 8));
 
+    public static Sprite StickBase { get; } =
+        Icon(p =>
+        {
+            p.Flat(Circle(50, 50, 48), Palette.Night.WithAlpha(0.35f));
+            p.Flat(Circle(50, 50, 49).Minus(Circle(50, 50, 46)), Color.White);
+            for (var turn = 0; turn < 360; turn += 90)
+                p.Place(q => q.Flat(Soft("M50 11 l5 6 h-10Z", 1), Color.White), degrees: turn);
+        });
+
     /// <summary>Beams from the centre, for behind a prize.</summary>
     public static Sprite Rays { get; } =
         Icon(p =>
