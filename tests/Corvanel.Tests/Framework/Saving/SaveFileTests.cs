@@ -1,0 +1,151 @@
+using System.Text.Json.Serialization;
+
+namespace Corvanel.Tests;
+
+public class SaveFileTests
+{
+    private const string Text = "Ærø 島 \"quoted\"";
+
+    [Theory]
+    [InlineData("", 371857150)]
+    [InlineData("abc", 1099313834)]
+    [InlineData("currency:0", -1172237503)]
+    public void The_standard_formatter_reads_what_we_write(string key, int hash)
+    {
+        using var host = new SaveHost();
+        SaveController.GetSaveObject<SimpleStringSave>(key).Value = Text;
+        SaveController.UpdateTime(12.5f);
+        host.Store(3, useThreads: false);
+
+        var root = ReferenceFormatter.Read(host.SavePath);
+        Assert.Equal([hash, NameHash.Of("score")], root.saveObjects!.Select(container => container.hash));
+        Assert.Equal("""{"value":"Ærø 島 \"quoted\""}""", root.JsonOf(key));
+        Assert.Equal("""{"value":3}""", root.JsonOf("score"));
+        Assert.Equal(root.saveObjects!, root.saveObjectsList!);
+        Assert.True(root.saveObjects![0].Restored);
+        Assert.Equal((12.5f, 12.5f, 12.5f), (root.gameTime, root.lastFlushTime, root.Time));
+        Assert.Equal((WallClock.Now, DateTimeKind.Local), (root.lastExitTime, root.lastExitTime.Kind));
+    }
+
+    [Fact]
+    public void We_read_what_the_standard_formatter_writes_and_keep_unfetched_keys_exactly()
+    {
+        const string shared = """{"value":7}""";
+        const string unfetched = "{ \"größe\" : 1.50,\n\"odd\":[ ] }";
+        var root = ReferenceFormatter.RootOf(
+            ("score", shared),
+            ("twin", shared),
+            ("blank", null),
+            ("text", """{"value":"島"}"""),
+            ("other world", unfetched),
+            ("never", null)
+        );
+        (root.gameTime, root.lastFlushTime, root.Time) = (90, 5, 500);
+        root.lastExitTime = new DateTime(2024, 2, 29, 8, 30, 0, DateTimeKind.Local);
+
+        using var host = new SaveHost();
+        host.Relaunch(() => ReferenceFormatter.Write(host.SavePath, root));
+        Assert.Equal((90f, root.lastExitTime), (SaveController.GameTime, SaveController.LastExitTime));
+        Assert.Equal(
+            [7, 7, 0],
+            new[] { "score", "twin", "blank" }.Select(key => SaveController.GetSaveObject<SimpleIntSave>(key).Value)
+        );
+        Assert.Equal("島", SaveController.GetSaveObject<SimpleStringSave>("text").Value);
+
+        host.Store(8, useThreads: false);
+        var written = ReferenceFormatter.Read(host.SavePath);
+        Assert.Equal([unfetched, null, shared], new[] { "other world", "never", "twin" }.Select(written.JsonOf));
+    }
+
+    [Fact]
+    public void Json_holds_only_fields_with_the_base_class_first()
+    {
+        Assert.Equal("""{"value":0,"stage":2,"ratio":0.1,"names":["a"],"hidden":4}""", SaveJson.Encode(new Sample()));
+
+        var decoded = SaveJson.Decode<Sample>("""{"hidden":9,"unknown":1,"names":null,"Shown":5}""");
+        Assert.Equal((9, 0.1f, 1), (decoded.Hidden, decoded.ratio, decoded.Shown));
+        Assert.Equal(["a"], decoded.names);
+    }
+
+    [Fact]
+    public void No_cut_or_changed_byte_crashes_the_start_or_loses_the_file()
+    {
+        using var host = new SaveHost();
+        host.ExpectError("unreadable");
+        SaveController.GetSaveObject<SimpleStringSave>("text").Value = Text;
+        host.Store(3, useThreads: false);
+        var whole = File.ReadAllBytes(host.SavePath);
+
+        for (var i = 0; i < whole.Length; i++)
+        {
+            Assert.False(Survives(whole[..i]));
+            foreach (var mask in new byte[] { 0x01, 0x7F, 0xFF })
+                Survives([.. whole[..i], (byte)(whole[i] ^ mask), .. whole[(i + 1)..]]);
+        }
+
+        bool Survives(byte[] damaged)
+        {
+            SaveController.UnloadStatic();
+            File.WriteAllBytes(host.SavePath, damaged);
+            SaveController.Load(0);
+            _ = SaveHost.Score;
+
+            var stayed = File.Exists(host.SavePath);
+            Assert.Equal(damaged, File.ReadAllBytes(stayed ? host.SavePath : host.SavePath + ".corrupt"));
+            File.Delete(host.SavePath + ".corrupt");
+            return stayed;
+        }
+    }
+
+    [Fact]
+    public void Foreign_and_oversized_files_are_moved_aside_under_numbered_names()
+    {
+        using var host = new SaveHost();
+        host.ExpectError("save.corrupt");
+        host.Relaunch(() => ReferenceFormatter.Write(host.SavePath, new Version(1, 2)));
+        var foreign = File.ReadAllBytes(host.SavePath + ".corrupt");
+        host.Relaunch(() => File.AppendAllBytes(host.SavePath, new byte[SaveFileReader.MaxFileBytes]));
+
+        host.Store(5);
+        Assert.Equal(5, host.StoredScore);
+        Assert.Equal(foreign, File.ReadAllBytes(host.SavePath + ".corrupt"));
+        Assert.True(new FileInfo(host.SavePath + ".corrupt.1").Length > SaveFileReader.MaxFileBytes);
+    }
+
+    [Theory]
+    [InlineData("{\"value\":")]
+    [InlineData("{\"value\":\"three\"}")]
+    [InlineData("null")]
+    public void One_undecodable_object_starts_afresh_and_a_copy_of_the_file_is_kept(string json)
+    {
+        using var host = new SaveHost();
+        host.ExpectError("save.corrupt");
+        host.Relaunch(() =>
+            ReferenceFormatter.Write(
+                host.SavePath,
+                ReferenceFormatter.RootOf(("score", json), ("sound", """{"value":2}"""))
+            )
+        );
+
+        Assert.Equal(0, SaveHost.Score);
+        Assert.Equal(2, SaveController.GetSaveObject<SimpleIntSave>("sound").Value);
+        host.Store(1, useThreads: false);
+        Assert.Equal(json, ReferenceFormatter.Read(host.SavePath + ".corrupt").JsonOf("score"));
+    }
+
+    private sealed class Sample() : SimpleSave<int>(0)
+    {
+        public DayOfWeek stage = DayOfWeek.Tuesday;
+        public float ratio = 0.1f;
+        public List<string> names = ["a"];
+
+        [NonSerialized]
+        public int cache = 3;
+
+        [JsonInclude]
+        private int hidden = 4;
+
+        public int Shown { get; set; } = 1;
+        public int Hidden => hidden;
+    }
+}
