@@ -9,7 +9,8 @@ internal sealed class Voice(AudioClip clip, VoiceSettings settings)
     /// <summary>A gain crosses its whole range in 10 ms: quick enough to seem instant, too slow to click.</summary>
     private const float GainStep = 1f / (0.01f * AudioClip.SampleRate);
 
-    private Vector2 gains = settings.Gains;
+    // A loop is already sounding at its first sample, so it has to be eased in.
+    private Vector2 gains = settings.Repeats ? Vector2.Zero : settings.Gains;
     private double position;
 
     public VoiceSettings Settings { get; set; } = settings;

@@ -14,9 +14,6 @@ public sealed class NotchSaveArea : Component
     public bool ConformX { get; init; } = true;
     public bool ConformY { get; init; } = true;
 
-    /// <summary>Whether a banner covers the bottom of the screen; the ads manager supplies the answer.</summary>
-    public static Func<bool>? IsBannerForced { get; set; }
-
     public void Init()
     {
         notchSaveArea = this;
@@ -46,7 +43,7 @@ public sealed class NotchSaveArea : Component
             area = area with { X = 0, Width = Screen.Width };
         if (!ConformY)
             area = area with { Y = 0, Height = Screen.Height };
-        if (IsBannerForced?.Invoke() == true)
+        if (AdsManager.Settings is { BannerType: not AdProvider.Disable } && AdsManager.IsForcedAdEnabled())
             area = area with { Y = area.Y + BannerPixels, Height = area.Height - BannerPixels };
 
         var (min, max) = (area.Min / Screen.Size, area.Max / Screen.Size);

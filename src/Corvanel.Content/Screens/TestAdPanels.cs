@@ -1,0 +1,31 @@
+namespace Corvanel.Content;
+
+/// <summary>Dresses the test provider's panels like the rest of the game, since players meet them.</summary>
+public static class TestAdPanels
+{
+    public static void Dress(AdDummyController panels)
+    {
+        foreach (var label in panels.GetAllInChildren<Label>(includeInactive: true))
+            label.Entity.Text(label.Text, TextStyle.Bold.Sized(label.FontSize));
+
+        AddPicture(panels.InterstitialObject, Icons.Video);
+        AddPicture(panels.RewardedVideoObject, Icons.Chest);
+        SetPlate(panels.InterstitialCloseButton, Plates.Blue);
+        SetPlate(panels.RewardedVideoCloseButton, Plates.Red);
+        SetPlate(panels.RewardedVideoRewardButton, Plates.Green);
+    }
+
+    private static void AddPicture(Entity panel, Sprite icon)
+    {
+        panel
+            .Icon(Plates.Rays, Place.Center(760, 760, y: 140), Palette.Coin.WithAlpha(0.5f))
+            .Entity.Add(Motions.Spin());
+        panel.Icon(icon, Place.Center(380, 380, y: 140));
+    }
+
+    private static void SetPlate(Entity button, Sprite plate)
+    {
+        var face = button.Require<Image>();
+        (face.Sprite, face.Color) = (plate, Color.White);
+    }
+}
