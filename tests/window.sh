@@ -90,6 +90,10 @@ kill -TERM "$game"
 leaves_in_order "SIGTERM"
 
 start
+xdotool windowclose "$window"
+leaves_in_order "the window destroyed from outside"
+
+start
 xdotool windowsize "$window" 1 300 sleep 0.3 windowsize "$window" 900 1 sleep 0.3 windowunmap "$window" sleep 0.3
 xdotool windowmap --sync "$window" windowsize --sync "$window" 540 900
 kill -STOP "$game" && sleep 2 && kill -CONT "$game"

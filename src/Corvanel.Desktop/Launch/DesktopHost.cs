@@ -17,6 +17,7 @@ internal static class DesktopHost
 
         var dataPath = options.PrepareDataFolder();
         using var window = new GameWindow(options.Size.Width, options.Size.Height);
+        LostWindow.QuitWhenItHappens();
         using var gamepads = new Gamepads();
         var events = new WindowEvents(window, gamepads);
 

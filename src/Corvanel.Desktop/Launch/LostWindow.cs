@@ -1,0 +1,33 @@
+using System.Runtime.InteropServices;
+
+namespace Corvanel.Desktop;
+
+/// <summary>
+/// On X11 another program can destroy the window without asking. The next draw then fails, and the X library's own
+/// answer to that is to end the process unsaved; this makes it an ordinary request to quit.
+/// </summary>
+internal static unsafe class LostWindow
+{
+    private const byte BadDrawable = 9;
+
+    public static void QuitWhenItHappens()
+    {
+        if (SDL.SDL3.SDL_GetCurrentVideoDriver() != "x11" || !NativeLibrary.TryLoad("libX11.so.6", out var library))
+            return;
+
+        var setHandler = (delegate* unmanaged<delegate* unmanaged<nint, XError*, int>, nint>)
+            NativeLibrary.GetExport(library, "XSetErrorHandler");
+        setHandler(&OnError);
+    }
+
+    [UnmanagedCallersOnly]
+    private static int OnError(nint display, XError* error)
+    {
+        if (error->Code == BadDrawable)
+            Application.Quit();
+
+        return 0;
+    }
+
+    private readonly record struct XError(int Type, nint Display, nuint Resource, nuint Serial, byte Code);
+}
