@@ -27,7 +27,7 @@ public abstract partial class Mission
 
     protected ArrowLinePointerCase? GuidingLineCase { get; private set; }
 
-    private static SubworldHandler Subworlds => WorldController.WorldBehavior.SubworldHandler;
+    private static SubworldHandler Subworlds => WorldController.WorldBehavior!.SubworldHandler;
 
     public virtual Vector3 GetDefaultPreviewPosition() => Vector3.Zero;
 

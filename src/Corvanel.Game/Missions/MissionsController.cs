@@ -29,7 +29,7 @@ public sealed class MissionsController : Component
 
         missions = worldMissions;
         var page = UIController.GetPage<UIGame>();
-        (missionUIPanel, missionRewardPopUp) = (page.MissionUI, page.MissionRewardPopUp);
+        (missionUIPanel, missionRewardPopUp) = (page.MissionUIPanel, page.MissionRewardPopUp);
         missionUIPanel.Initialise();
         foreach (var mission in missions)
             mission.Initialise();
@@ -40,7 +40,7 @@ public sealed class MissionsController : Component
         var index = GetLastCompletedMissionIndex();
         if (missions is null || index == missions.Length)
         {
-            UIController.GetPage<UIGame>().MissionUI.Entity.SetActive(false);
+            UIController.GetPage<UIGame>().MissionUIPanel.Entity.SetActive(false);
         }
         else if (missions[index] != ActiveMission)
         {

@@ -74,9 +74,9 @@ public sealed class MissionUnlockUICase : MissionUICase
             return;
 
         // By the full cost, so that what has been delivered keeps its row and shows the mark.
-        foreach (var currency in complex.Cost.Select(price => price.Currency).Distinct())
+        foreach (var currency in complex.Cost.Select(price => price.currency).Distinct())
         {
-            var missing = complex.CostLeft.LastOrDefault(left => left.Currency == currency).Amount;
+            var missing = complex.CostLeft.LastOrDefault(left => left.currency == currency).amount;
             resourcePool
                 .GetPooledComponent<MissionBuildRequiredResource>()
                 .Initialise(CurrencyController.GetCurrency(currency), Math.Max(missing, 0));
