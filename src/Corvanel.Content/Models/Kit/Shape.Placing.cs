@@ -11,7 +11,13 @@ public sealed partial class Shape
     public Shape Turn(float x = 0, float y = 0, float z = 0) => Turn(Quaternion.Euler(x, y, z));
 
     public Shape Turn(Quaternion rotation) =>
-        Map(corner => corner with { Position = rotation * corner.Position, Normal = rotation * corner.Normal });
+        Map(corner =>
+            corner with
+            {
+                Position = rotation * corner.Position,
+                Normal = (rotation * corner.Normal).Normalized,
+            }
+        );
 
     /// <summary>Tips the shape so that its top points the given way.</summary>
     public Shape Towards(Vector3 up) =>
