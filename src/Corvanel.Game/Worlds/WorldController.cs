@@ -40,7 +40,7 @@ public sealed class WorldController : Component
     {
         CurrentWorld = worldData;
         WorldItemCollector.Initialise();
-        Scenes.LoadAsync(worldData.Scene, additive: true);
+        Scenes.LoadAsync(worldData.Scene.Name, additive: true);
         Control.EnableMovementControl();
     }
 
@@ -67,6 +67,8 @@ public sealed class WorldController : Component
         PreviewCamera.Unload();
         playerBehavior.Unload();
         EnergyController.ForgetFoodInFlight();
+        UIFlashLightController.Instance.OnWorldUnloaded();
+        GlobalUpgradesController.ClearSimpleUpgrades();
         MissionsController.Unload();
         FloatingCloud.Unload();
         WorldItemCollector.Unload();
@@ -77,7 +79,7 @@ public sealed class WorldController : Component
         }
 
         WorldBehavior.Unload();
-        Scenes.UnloadAsync(CurrentWorld.Scene).Completed += () => onWorldUnloaded?.Invoke();
+        Scenes.UnloadAsync(CurrentWorld.Scene.Name).Completed += () => onWorldUnloaded?.Invoke();
     }
 
     protected override void OnDestroy()

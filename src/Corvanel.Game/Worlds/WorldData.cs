@@ -1,4 +1,4 @@
 namespace Corvanel;
 
-/// <summary>One island: the name of its scene and the id under which the save knows it.</summary>
-public sealed record WorldData(string Scene, string ID);
+/// <summary>One island: its scene and the id under which the save knows it.</summary>
+public sealed record WorldData(SceneObject Scene, string ID);

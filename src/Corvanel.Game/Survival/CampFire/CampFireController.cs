@@ -14,21 +14,21 @@ public sealed class CampFireController : Singleton<CampFireController>
     /// <summary>Raised each time the fire is lit from cold.</summary>
     public event SimpleCallback? OnActivated;
 
-    public CampFireSettings Settings { get; init; } = null!;
+    public required CampFireSettings Settings { get; init; }
 
     /// <summary>Holds the light and the effects; active while fuel remains.</summary>
-    public Entity LightRoot { get; init; } = null!;
-    public ParticleSystem[] LightParticles { get; init; } = [];
-    public Transform BarPivot { get; init; } = null!;
-    public SimpleResourceStorageBehavior Storage { get; init; } = null!;
-    public Light Light { get; init; } = null!;
+    public required Entity LightRoot { get; init; }
+    public required ParticleSystem[] LightParticles { get; init; }
+    public required Transform BarPivot { get; init; }
+    public required SimpleResourceStorageBehavior Storage { get; init; }
+    public required Light Light { get; init; }
 
     /// <summary>The hearth at each level.</summary>
-    public Entity[] Upgrades { get; init; } = [];
+    public required Entity[] Upgrades { get; init; }
 
     /// <summary>The flames at each level.</summary>
-    public Entity[] Fires { get; init; } = [];
-    public CircleSegmentGenerator CircleSegmentGenerator { get; init; } = null!;
+    public required Entity[] Fires { get; init; }
+    public required CircleSegmentGenerator CircleSegmentGenerator { get; init; }
     public ArcLineRenderer? ArcLineRenderer { get; init; }
 
     /// <summary>The spot's angle at the first and at the top level.</summary>

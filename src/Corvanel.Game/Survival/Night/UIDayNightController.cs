@@ -8,10 +8,10 @@ public sealed class UIDayNightController : Singleton<UIDayNightController>
     private float currentTimer = Idle;
     private int shownSeconds = -1;
 
-    public Label Text { get; init; } = null!;
-    public Label TextTimer { get; init; } = null!;
-    public Button ShowTimerButton { get; init; } = null!;
-    public Entity TimerRoot { get; init; } = null!;
+    public required Label Text { get; init; }
+    public required Label TextTimer { get; init; }
+    public required Button ShowTimerButton { get; init; }
+    public required Entity TimerRoot { get; init; }
 
     /// <summary>As "59S", "2M 5S" or "1H 1M".</summary>
     public static string GetTime(TimeSpan span) =>

@@ -9,11 +9,11 @@ public sealed class UIFlashLightController : Singleton<UIFlashLightController>
 
     /// <summary>Battery seconds used per second.</summary>
     public float ConsumpsionRate { get; init; } = 1f;
-    public Image Bar { get; init; } = null!;
-    public Button FlashLightButton { get; init; } = null!;
-    public Entity ActiveIcon { get; init; } = null!;
-    public Entity InactiveIcon { get; init; } = null!;
-    public Entity AdsIcon { get; init; } = null!;
+    public required Image Bar { get; init; }
+    public required Button FlashLightButton { get; init; }
+    public required Entity ActiveIcon { get; init; }
+    public required Entity InactiveIcon { get; init; }
+    public required Entity AdsIcon { get; init; }
 
     /// <summary>Battery seconds left.</summary>
     public float CurEnergy { get; private set; }

@@ -1,0 +1,10 @@
+namespace Corvanel.AI;
+
+/// <summary>Fishes at a fishing place.</summary>
+public sealed class FishingState(HelperBehavior helper) : HarvestingState<FishingTask>(helper)
+{
+    protected override AbstractHitableBehavior Place => Task.FishingPlaceBehavior;
+
+    // A place that goes quiet by its lifetime still has health.
+    protected override bool IsExhausted => Task.FishingPlaceBehavior is { Health: <= 0f } or { IsActive: false };
+}
