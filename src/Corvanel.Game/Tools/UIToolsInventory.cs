@@ -16,6 +16,9 @@ public sealed class UIToolsInventory : Singleton<UIToolsInventory>
 
     public IReadOnlyList<UIToolsInventoryItem> Items => items;
 
+    /// <summary>The button whose tool is in the hand, or -1.</summary>
+    public int SelectedIndex => selectedItem is null ? -1 : items.IndexOf(selectedItem);
+
     public void Refresh()
     {
         Clear();
@@ -30,7 +33,12 @@ public sealed class UIToolsInventory : Singleton<UIToolsInventory>
     public void Clear()
     {
         foreach (var item in items)
+        {
+            // The finger is the button's child, and must not go with it.
+            if (TutorialCanvasController.IsPointingAt(item.Transform))
+                StopHighlight();
             item.Entity.Destroy();
+        }
         items.Clear();
         selectedItem = null;
     }

@@ -51,15 +51,22 @@ public sealed class ChopTreeMission : CountingMission
         )
         {
             isGathering = true;
-            UIToolsInventory.Instance.StartHighlight(BagButton);
+            PointAt(BagButton);
         }
+    }
+
+    private static void PointAt(int button)
+    {
+        // A tap on the tool that is in the hand would put it away.
+        if (UIToolsInventory.Instance.SelectedIndex != button)
+            UIToolsInventory.Instance.StartHighlight(button);
     }
 
     private void TargetReached()
     {
         // Walking among the logs must not send the player back to the axe.
         if (!isGathering)
-            UIToolsInventory.Instance.StartHighlight(AxeButton);
+            PointAt(AxeButton);
     }
 
     private void ItemSelected(int index) => UIToolsInventory.Instance.StopHighlight();

@@ -24,6 +24,8 @@ public sealed partial class TutorialCanvasController : Component
     public static void ActivatePointer(int animationState, Vector3 worldPoint) =>
         ShowPointer(instance!.Transform, animationState).Position = Camera.Main!.WorldToScreenPoint(worldPoint).SetZ(0);
 
+    public static bool IsPointingAt(Transform element) => currentPointerRef?.Transform.Parent == element;
+
     public static void ResetPointer()
     {
         if (!instance.Exists())
