@@ -6,7 +6,7 @@ public static class TestAdPanels
     public static void Dress(AdDummyController panels)
     {
         foreach (var label in panels.GetAllInChildren<Label>(includeInactive: true))
-            label.Entity.Text(label.Text, TextStyle.Bold.Sized(label.FontSize));
+            label.OutlineColor = Palette.Ink;
 
         AddPicture(panels.InterstitialObject, Icons.Video);
         AddPicture(panels.RewardedVideoObject, Icons.Chest);

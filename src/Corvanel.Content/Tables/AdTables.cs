@@ -4,9 +4,10 @@ namespace Corvanel.Content;
 public static class AdTables
 {
     /// <summary>The test provider serves videos and interstitials; the banner is off.</summary>
-    public static MonetizationInitModule Module() => Module(banner: AdProvider.Disable, fullScreen: AdProvider.Dummy);
+    public static MonetizationInitModule Module() =>
+        Module(banner: AdProvider.Disable, interstitials: AdProvider.Dummy);
 
-    public static MonetizationInitModule Module(AdProvider banner, AdProvider fullScreen, bool verbose = false) =>
+    public static MonetizationInitModule Module(AdProvider banner, AdProvider interstitials, bool verbose = false) =>
         new()
         {
             Settings = new MonetizationSettings
@@ -15,8 +16,8 @@ public static class AdTables
                 AdsSettings = new AdsSettings
                 {
                     BannerType = banner,
-                    InterstitialType = fullScreen,
-                    RewardedVideoType = fullScreen,
+                    InterstitialType = interstitials,
+                    RewardedVideoType = AdProvider.Dummy,
                     InterstitialFirstStartDelay = 300f,
                     InterstitialStartDelay = 120f,
                     InterstitialShowingDelay = 120f,

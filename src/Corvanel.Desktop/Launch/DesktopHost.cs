@@ -19,13 +19,24 @@ internal static class DesktopHost
         using var window = new GameWindow(options.Size.Width, options.Size.Height);
         LostWindow.QuitWhenItHappens();
         using var gamepads = new Gamepads();
+        using var speakers = new Speakers();
+        using var services = new LocalServices(dataPath, gamepads.Rumble);
         var events = new WindowEvents(window, gamepads);
 
         Application.Launch(new HostSettings(dataPath, Random.Shared.NextInt64(), TimeProvider.System, WriteLog));
         try
         {
             window.ReportToScreen();
-            Application.Start(FirstScene.Game);
+            speakers.Connect();
+            services.Register();
+            Application.Start(
+                options.Dev switch
+                {
+                    "ads" => DeveloperScenes.Ads,
+                    "remote-config" => DeveloperScenes.RemoteConfig,
+                    _ => FirstScene.Game,
+                }
+            );
 
             var pacer = new FramePacer();
             while (!signalled && !Application.IsQuitRequested)
@@ -33,6 +44,7 @@ internal static class DesktopHost
                 var seconds = pacer.WaitForNextFrame();
                 events.Pump();
                 Frame.Step(seconds);
+                services.Step();
                 if (window.IsMinimised)
                     continue;
 

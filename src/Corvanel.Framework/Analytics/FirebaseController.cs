@@ -65,7 +65,8 @@ public sealed partial class FirebaseController : Component
     private IEnumerator StartService(IAnalyticsService service)
     {
         var check = service.CheckAndFixDependenciesAsync();
-        yield return Wait.For(check);
+        if (!check.IsCompleted)
+            yield return Wait.For(check);
 
         var status = check.IsCompletedSuccessfully ? check.Result : DependencyStatus.Unavailable;
         Log.Info("Performance AppInitializerLog CheckAndFixDependenciesAsync. dependencyStatus = " + status);

@@ -106,6 +106,7 @@ public sealed class AdDummyController : Component
             {
                 Text = text,
                 FontSize = size,
+                Outline = 0.11f,
                 TakesInput = false,
             }
         );
