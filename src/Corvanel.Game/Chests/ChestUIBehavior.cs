@@ -30,7 +30,7 @@ public sealed class ChestUIBehavior : Component, IGamepadInteraction
             case ChestBehavior.UnlockType.Purchase:
                 PurchaseButton.Entity.SetActive(true);
                 PurchaseButton.Clicked += OnPurchaseButtonClicked;
-                PriceText.Text = chest.UnlockPrice!.GetTextWithIcon();
+                PriceText.Text = chest.UnlockPrice!.Value.GetTextWithIcon();
                 PurchaseButton.RectTransform.SizeDelta = PurchaseButton.RectTransform.SizeDelta.SetX(
                     PriceText.PreferredWidth + PricePadding
                 );

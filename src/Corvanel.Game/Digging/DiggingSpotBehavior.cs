@@ -59,7 +59,7 @@ public sealed class DiggingSpotBehavior : Component, IHitable
             AudioController.PlaySound(HitAudioClip, position, 0.8f);
 
         Entity.SetActive(false);
-        PlayerBehavior.GetBehavior().OnHittableOutsideRangeOrCompleted(this);
+        PlayerBehavior.GetBehavior()?.OnHittableOutsideRangeOrCompleted(this);
         linkedSpawnPoint?.OnPointCollected();
         linkedSpawnPoint = null;
     }

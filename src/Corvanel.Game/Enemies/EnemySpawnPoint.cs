@@ -21,7 +21,7 @@ public sealed class EnemySpawnPoint : Component, IWorldElement, IGroundOpenable
 
     public BaseEnemyBehavior? Enemy { get; private set; }
     public int InitialisationOrder => 100;
-    public BaseWorldBehavior? LinkedWorldBehavior { get; set; }
+    public BaseWorldBehavior LinkedWorldBehavior { get; set; } = null!;
 
     public bool IsActive
     {

@@ -15,7 +15,7 @@ public sealed partial class HelperBehavior : IHitter, IResourcePicker, IResource
 
     private bool IsStoringResourcesActive => AvailableTaskTypes.IsTypeAvailable(HelperTaskType.Storing);
 
-    public BaseTask? FindAvailableTask() => LinkedWorldBehavior!.TaskHandler.GetAvailableTask(this);
+    public BaseTask? FindAvailableTask() => LinkedWorldBehavior.TaskHandler.GetAvailableTask(this);
 
     public void SetActiveTask(BaseTask task)
     {

@@ -33,7 +33,7 @@ public sealed partial class HelperBehavior : Component, IWorldElement, INavMeshA
     public Interaction Interaction => graphicsHolder.CharacterGraphics.InteractionAnimations;
     public bool IsRunning { get; private set; }
     public int InitialisationOrder => 10;
-    public BaseWorldBehavior? LinkedWorldBehavior { get; set; }
+    public BaseWorldBehavior LinkedWorldBehavior { get; set; } = null!;
 
     public void OnWorldLoaded()
     {
@@ -42,7 +42,7 @@ public sealed partial class HelperBehavior : Component, IWorldElement, INavMeshA
         graphicsHolder.LinkGraphics(DefaultGraphics);
         Inventory.Initialise(this);
         helperSave = SaveController.GetSaveObject<HelperSave>("helper_" + ID);
-        zoneRestPosition = LinkedWorldBehavior!.GetHelperRestPosition();
+        zoneRestPosition = LinkedWorldBehavior.GetHelperRestPosition();
     }
 
     public void OnWorldUnloaded()

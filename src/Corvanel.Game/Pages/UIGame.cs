@@ -62,7 +62,7 @@ public sealed class UIGame : UIPage
 
     public override void PlayShowAnimation()
     {
-        playerInventory = PlayerBehavior.GetBehavior().Inventory;
+        playerInventory = PlayerBehavior.GetBehavior()!.Inventory;
         playerInventory.CapacityChanged += UpdateInventoryUI;
         UpdateInventoryUI();
         UIController.OnPageOpened(this);

@@ -45,7 +45,7 @@ public sealed partial class PlayerBehavior : ICharacter
 
     private void Die()
     {
-        MonitoringActions.ActionPlayerDied.Report();
+        MonitoringActions.EventAchieved(MonitoringActions.ActionPlayerDied);
         IsDead = true;
         ForgetHittables();
         SetRunning(false);
@@ -68,7 +68,7 @@ public sealed partial class PlayerBehavior : ICharacter
         Inventory.Reset();
         EnergyController.Reset();
         EnvironmentController.OnWorldUnloaded();
-        EnvironmentController.CurrentPreset.Reset();
+        EnvironmentController.CurrentPreset?.Reset();
         EnvironmentController.Reset();
         CampFireController.Instance.Reset();
         ResourceSourceBehavior.RespawnAll();

@@ -58,7 +58,7 @@ public sealed class ConstructionPointBehavior : AbstractHitableBehavior, IDistan
             return false;
         }
 
-        var work = PlayerBehavior.GetBehavior().PlayerGraphics.GetInteractionData(InteractionAnimationType);
+        var work = PlayerBehavior.GetBehavior()!.PlayerGraphics.GetInteractionData(InteractionAnimationType);
         if (work.AnimationType == InteractionAnimationType && work.InteractionIcon is { } icon)
             ConstructionIconImage.Sprite = icon;
         ShowProgress();
@@ -85,7 +85,7 @@ public sealed class ConstructionPointBehavior : AbstractHitableBehavior, IDistan
         if (IsBuilt)
         {
             save.isBought = true;
-            PlayerBehavior.GetBehavior().OnHittableOutsideRangeOrCompleted(this);
+            PlayerBehavior.GetBehavior()?.OnHittableOutsideRangeOrCompleted(this);
             UnlocableComplex.Construct();
             OnConstructed?.Invoke();
         }

@@ -33,7 +33,7 @@ public sealed class GameController : Component
     {
         UIController.ShowPage<UIGame>();
         FishingController.SpawnFishingPlaces();
-        missionsController.Initialise(worldBehavior.MissionsHolder?.Missions);
+        MissionsController.Initialise(worldBehavior.MissionsHolder?.Missions);
         diggingController.Activate(worldBehavior.DiggingSpawnSettings);
     }
 
@@ -164,6 +164,6 @@ public sealed class GameController : Component
         DistanceToggle.Unload();
         FishingController.Unload();
         diggingController.Disable();
-        diggingController.Unload();
+        DiggingController.Unload();
     }
 }

@@ -7,7 +7,7 @@ public interface IWorldElement
     int InitialisationOrder { get; }
 
     /// <summary>The world or subworld that owns the element; set before <see cref="OnWorldLoaded"/>.</summary>
-    BaseWorldBehavior? LinkedWorldBehavior { get; set; }
+    BaseWorldBehavior LinkedWorldBehavior { get; set; }
 
     void OnWorldLoaded();
 

@@ -43,7 +43,7 @@ public sealed class WorldBehavior : BaseWorldBehavior
 
     public void OnSubworldLeft()
     {
-        CurvatureManager.RemoveCurveOverride();
+        CurvatureManager.Instance?.RemoveCurveOverride();
         ApplyEnvironment();
     }
 

@@ -63,7 +63,7 @@ public sealed class ParticleCase
         return this;
     }
 
-    public ParticleCase SetTarget(Transform followTarget, Vector3 localPosition)
+    public ParticleCase SetTarget(Transform? followTarget, Vector3 localPosition)
     {
         ParticleSystem.Transform.SetParent(followTarget);
         ParticleSystem.Transform.LocalPosition = localPosition;

@@ -7,5 +7,5 @@ public sealed class ConverterStoringState(HelperBehavior helper) : DeliveryState
     protected override bool HasMoreToDeliver =>
         !Input.IsFull() && Target.Inventory.HasResource(Input.RequiredResources);
 
-    private ComplexResourceStorageBehavior Input => Task.Converter.InStorage;
+    private ComplexResourceStorageBehavior Input => Task.ResourceConverter.InStorage;
 }

@@ -3,8 +3,6 @@ namespace Corvanel;
 /// <summary>One skin of the player: its body, dust, wake, steps and tool bones.</summary>
 public class PlayerGraphics : CharacterGraphics
 {
-    private static readonly int emissionColorId = NameHash.Of("_EmissionColor");
-
     private float maxDustEmmision;
 
     /// <summary>Any part of the body: they all share its material.</summary>
@@ -70,13 +68,8 @@ public class PlayerGraphics : CharacterGraphics
 
     public virtual void FlashOnHit()
     {
-        if (!FlashesOnHit)
-            return;
-
-        var material = BodyRenderer.Material;
-        material
-            .DoColor(emissionColorId, FlashEmissionColor, FlashDuration / 2f)
-            .OnComplete(() => material.DoColor(emissionColorId, Color.Black, FlashDuration / 2f));
+        if (FlashesOnHit)
+            HitFlash.Play(BodyRenderer.Material, FlashEmissionColor, FlashDuration);
     }
 
     protected override void OnUpdate()

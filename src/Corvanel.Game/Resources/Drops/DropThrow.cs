@@ -23,6 +23,15 @@ public readonly record struct DropThrow(
         }
     }
 
+    /// <summary>Throws about one item per portion, with the remainder spread over them, unlike <see cref="Split"/>.</summary>
+    public void Scatter(Resource resource, int portion, Vector3 start)
+    {
+        var count = Math.Max(1, resource.amount / Math.Max(1, portion));
+        var each = resource.amount / count;
+        for (var i = 1; i <= count; i++)
+            Throw(new(resource.currency, i < count ? each : resource.amount - (count - 1) * each), start);
+    }
+
     public void Throw(Resource resource, Vector3 start)
     {
         var drop = ResourceDropBehavior.Take(resource).SetDropAnimation(Animation).Throw(Origin, start, HitPosition);

@@ -208,16 +208,7 @@ public sealed partial class ResourceSourceBehavior : AbstractHitableBehavior, IW
     private void ThrowDrop(ResourceVisualStage stage, DropThrow drops)
     {
         foreach (var entry in stage.Drop)
-        {
-            // Unlike a chest, a source spreads the remainder evenly over its items.
-            var count = Math.Max(1, entry.amount / DropRate);
-            var each = entry.amount / count;
-            for (var i = 1; i <= count; i++)
-                drops.Throw(
-                    i < count ? new(entry.currency, each) : entry - (count - 1) * each,
-                    stage.Transform.Position
-                );
-        }
+            drops.Scatter(entry, DropRate, stage.Transform.Position);
     }
 
     private void KillTweens()

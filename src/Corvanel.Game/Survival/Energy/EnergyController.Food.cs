@@ -33,8 +33,9 @@ public sealed partial class EnergyController
             player.RemoveAcceptableResoruces(foodResourceTypes);
     }
 
-    private static void OnResourceWillBeReceived(CurrencyType type)
+    private static void OnResourceWillBeReceived(FlyingResourceBehavior resource)
     {
+        var type = resource.ResourceType;
         if (!Data.IsFoodItem(type))
             return;
 
@@ -87,6 +88,6 @@ public sealed partial class EnergyController
     private static void HideFoodPanels()
     {
         foreach (var type in foodResourceTypes)
-            UIController.GetPage<UIGame>().CurrenciesUIController.DisableCurrency(type, immediately: true);
+            UIController.GetPage<UIGame>().CurrenciesUIController.DisableCurrency(type);
     }
 }

@@ -19,7 +19,7 @@ public sealed class UIFlashLightController : Singleton<UIFlashLightController>
     public float CurEnergy { get; private set; }
     public bool IsFlashing { get; private set; }
 
-    private float Capacity => flashlightUpgrade.GetCurrentStage().DurationInSeconds;
+    private float Capacity => flashlightUpgrade.GetCurrentStage().DurationinSeconds;
 
     public void Reset()
     {
