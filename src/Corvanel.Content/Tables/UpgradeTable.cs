@@ -1,0 +1,109 @@
+namespace Corvanel.Content;
+
+/// <summary>The player's five perks, each with five stages priced in coins.</summary>
+public static class UpgradeTable
+{
+    private const string To = "<sprite name=ArrowRight>";
+
+    public static GlobalUpgradesDatabase Database =>
+        field ??= new() { Upgrades = [Backpack(), Axe(), Boots(), Swimming(), Flashlight()] };
+
+    private static CapacityUpgrade Backpack() =>
+        new()
+        {
+            GlobalUpgradeType = GlobalUpgradeType.Capacity,
+            Title = "Backpack",
+            Icon = Icons.Backpack,
+            DescriptionFormat = $"Holds {{0}} {To} {{1}}",
+            Upgrades = Stages(
+                [20, 35, 50, 75, 100],
+                prices: [60, 160, 340, 600],
+                (index, capacity, price) =>
+                    new CapacityUpgrade.CapacityUpgradeStage
+                    {
+                        Capacity = capacity,
+                        Price = price,
+                        BaseID = "tool_bag",
+                        ToolID = $"tool_bag_{index + 1:00}",
+                        PreviewSprite = Icons.Bags[index],
+                    }
+            ),
+        };
+
+    private static GatheringUpgrade Axe() =>
+        new()
+        {
+            GlobalUpgradeType = GlobalUpgradeType.Gathering,
+            Title = "Gathering",
+            Icon = Icons.Axe,
+            DescriptionFormat = $"Power x{{0}} {To} x{{1}}",
+            Upgrades = Stages(
+                [1f, 1.25f, 1.5f, 2f, 3f],
+                prices: [80, 180, 360, 700],
+                (index, power, price) =>
+                    new GatheringUpgrade.GatheringUpgradeStage
+                    {
+                        DamageMultiplier = power,
+                        Price = price,
+                        BaseID = "tool_axe",
+                        ToolID = $"tool_axe_{index + 1:00}",
+                        PreviewSprite = Icons.Axes[index],
+                    }
+            ),
+        };
+
+    private static MovementSpeedUpgrade Boots() =>
+        new()
+        {
+            GlobalUpgradeType = GlobalUpgradeType.MovementSpeed,
+            Title = "Running",
+            Icon = Icons.Boot,
+            DescriptionFormat = $"Speed {{0}} {To} {{1}}",
+            Upgrades = Stages(
+                [5f, 5.5f, 6f, 6.5f, 7f],
+                prices: [70, 150, 300, 550],
+                (_, speed, price) =>
+                    new MovementSpeedUpgrade.MovementSpeedStage
+                    {
+                        PlayerMovementSpeed = speed,
+                        PlayerAcceleration = speed * 6,
+                        Price = price,
+                    }
+            ),
+        };
+
+    private static SwimmingDurationUpgrade Swimming() =>
+        new()
+        {
+            GlobalUpgradeType = GlobalUpgradeType.SwimmingDuration,
+            Title = "Swimming",
+            Icon = Icons.SwimRing,
+            DescriptionFormat = $"Afloat {{0}}s {To} {{1}}s",
+            Upgrades = Durations(seconds: [8, 11, 15, 20, 30], prices: [50, 110, 220, 400]),
+        };
+
+    private static FlashlightUpgrade Flashlight() =>
+        new()
+        {
+            GlobalUpgradeType = GlobalUpgradeType.Flashlight,
+            Title = "Flashlight",
+            Icon = Icons.Flashlight,
+            DescriptionFormat = $"Battery {{0}}s {To} {{1}}s",
+            Upgrades = Durations(seconds: [20, 28, 36, 48, 60], prices: [60, 130, 260, 450]),
+        };
+
+    private static SwimmingDurationUpgrade.DurationStage[] Durations(float[] seconds, int[] prices) =>
+        Stages(
+            seconds,
+            prices,
+            (_, duration, price) =>
+                new SwimmingDurationUpgrade.DurationStage { DurationinSeconds = duration, Price = price }
+        );
+
+    /// <param name="prices">One fewer than the values, since the first stage is free.</param>
+    private static TStage[] Stages<TValue, TStage>(
+        TValue[] values,
+        int[] prices,
+        Func<int, TValue, int, TStage> stage
+    ) => [.. values.Select((value, index) => stage(index, value, index == 0 ? 0 : prices[index - 1]))];
+}

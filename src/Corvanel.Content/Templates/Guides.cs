@@ -1,0 +1,102 @@
+using static Corvanel.Content.Solids;
+
+namespace Corvanel.Content;
+
+/// <summary>The three pointers that lead to a mission's target: a marker, an arrow and a line of chevrons.</summary>
+public static class Guides
+{
+    private static Template Marker =>
+        new(
+            "Position Pointer",
+            root =>
+            {
+                var arrow = root.Child("Arrow");
+                arrow.Add(new MeshRenderer { Mesh = Art.Marker, CastsShadows = false });
+                arrow.Add(Motions.Bob(height: 0.45f, seconds: 1));
+            }
+        );
+
+    private static Template Arrow =>
+        new(
+            "Arrow Pointer",
+            root =>
+                root.Child("Arrow", at: new(0, 0.22f, 1.35f))
+                    .Add(new MeshRenderer { Mesh = Art.Arrow, CastsShadows = false })
+        );
+
+    private static Template Line =>
+        new(
+            "Arrow Line Pointer",
+            root =>
+                root.Add(
+                    new LineRenderer
+                    {
+                        WidthMultiplier = 0.8f,
+                        LiesFlat = true,
+                        TilesTexture = true,
+                        Material = new()
+                        {
+                            Shading = Shading.Unlit,
+                            Transparency = Transparency.Blended,
+                            DoubleSided = true,
+                            MainTexture = Art.Chevron,
+                            MainTextureScroll = new(-1.2f, 0),
+                        },
+                    }
+                )
+        );
+
+    public static NavigationHelper Helper() =>
+        new()
+        {
+            PositionPointerTemplate = Marker,
+            DirectionPointersController = new()
+            {
+                ArrowDirectionPointerTemplate = Arrow,
+                ArrowsLineDirectionPointerTemplate = Line,
+            },
+        };
+
+    [Retained]
+    private static class Art
+    {
+        /// <summary>Leans back to face the camera, with its tip at the origin.</summary>
+        public static Mesh Marker => field ??= Gilded(stem: 0.6f).Turn(x: 30).ToMesh();
+
+        /// <summary>Lies flat and points along z.</summary>
+        public static Mesh Arrow => field ??= Gilded(stem: 0.25f).Centred().Scale(0.7f).Turn(x: -90).ToMesh();
+
+        public static Texture Chevron => field ??= PaintChevron();
+
+        private static Shape Gilded(float stem)
+        {
+            (float, float)[] outline =
+            [
+                (0, 0),
+                (0.62f, 0.72f),
+                (0.27f, 0.72f),
+                (0.27f, 0.72f + stem),
+                (-0.27f, 0.72f + stem),
+                (-0.27f, 0.72f),
+                (-0.62f, 0.72f),
+            ];
+            return Extrude(0.3f, 0.07f, outline).Paint(Palette.Fire, Palette.Coin).Glow(0.7f);
+        }
+
+        private static Texture PaintChevron()
+        {
+            const int size = 64;
+            var texture = new Texture(size, size) { Repeats = true, Mipmapped = true };
+            for (var x = 0; x < size; x++)
+            for (var y = 0; y < size; y++)
+            {
+                var (along, across) = ((x + 0.5f) / size, MathF.Abs((y + 0.5f) / size - 0.5f));
+                var depth = MathF.Min(0.22f - MathF.Abs(along + across * 0.8f - 0.68f), 0.48f - across);
+                var color = Color.Lerp(Palette.Ink, Color.White, Scalar.SmoothStep(0.04f, 0.07f, depth));
+                texture.SetPixel(x, y, color.WithAlpha(Scalar.SmoothStep(0, 0.02f, depth)));
+            }
+            texture.Apply();
+            return texture;
+        }
+    }
+}

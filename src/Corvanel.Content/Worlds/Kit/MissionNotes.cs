@@ -1,0 +1,67 @@
+namespace Corvanel.Content;
+
+/// <summary>What a designer adds to a mission of a <see cref="MissionChain"/>: where it points, and what it gives.</summary>
+public static class MissionNotes
+{
+    /// <summary>A marker over the mission's target, and an arrow at the player's feet.</summary>
+    public static Mission Pointed(this Mission mission, float height = 2.6f)
+    {
+        mission.ShowPositionPointer = mission.ShowGuidingArrow = true;
+        mission.PointerPositionOffset = new(0, height, 0);
+        return mission;
+    }
+
+    /// <summary>Points at a place of the world.</summary>
+    public static Mission At(this Mission mission, Vector3 place, float height = 2.6f)
+    {
+        mission.CustomPointerLocation = mission.Entity.Child("Target").SetPosition(place).Transform;
+        return mission.Pointed(height);
+    }
+
+    /// <summary>The target lies behind that door, so pointers lead there first.</summary>
+    public static Mission Behind(this Mission mission, SubworldEntrance door)
+    {
+        (mission.IsTargetInSubworld, mission.SubworldEntrance, mission.SubworldBehavior) = (
+            true,
+            door,
+            door.SubworldBehavior
+        );
+        return mission;
+    }
+
+    /// <summary>The camera shows the target when the mission starts.</summary>
+    public static Mission Previewed(this Mission mission)
+    {
+        mission.CameraPreviewAtStart = true;
+        return mission;
+    }
+
+    public static Mission Pays(this Mission mission, int coins)
+    {
+        mission.ResourceReward = new(CurrencyType.Coins, coins);
+        return mission;
+    }
+
+    /// <summary>Opens a kind of work, and presents its tool.</summary>
+    public static Mission Unlocks(this Mission mission, InteractionAnimationType work, Sprite tool, string text)
+    {
+        mission.RewardType = MissionRewardType.Tool;
+        mission.ToolsReward = new(work, new() { PreviewIcon = tool, MainText = text });
+        return mission;
+    }
+
+    /// <summary>Presents the building that the mission has raised.</summary>
+    public static Mission Presents(this Mission mission, Sprite picture, string text)
+    {
+        mission.RewardType = MissionRewardType.Generic;
+        mission.GenericReward = new(
+            new()
+            {
+                HeaderText = "YOU BUILT",
+                PreviewIcon = picture,
+                MainText = text,
+            }
+        );
+        return mission;
+    }
+}
