@@ -54,8 +54,8 @@ public sealed class GamepadIndicatorUI : Component
     private void Select(int index)
     {
         SelectedInteractionId = Math.Max(0, Math.Min(index, interactions.Count - 1));
-        RbImage.Enabled = SelectedInteractionId < interactions.Count - 1;
-        LbImage.Enabled = SelectedInteractionId > 0;
+        RbImage.Entity.SetActive(SelectedInteractionId < interactions.Count - 1);
+        LbImage.Entity.SetActive(SelectedInteractionId > 0);
         Entity.SetActive(interactions.Count > 0 && Control.InputType == InputType.Gamepad);
         if (Entity.ActiveSelf)
             DescriptionText.Text = interactions[SelectedInteractionId].Description;

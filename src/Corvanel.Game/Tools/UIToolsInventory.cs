@@ -14,6 +14,9 @@ public sealed class UIToolsInventory : Singleton<UIToolsInventory>
     public required Template Item { get; init; }
     public required Transform Container { get; init; }
 
+    /// <summary>The gamepad buttons that choose the tools, in the order of the bar.</summary>
+    public GamepadButtonType[] Shortcuts { get; init; } = [];
+
     public IReadOnlyList<UIToolsInventoryItem> Items => items;
 
     /// <summary>The button whose tool is in the hand, or -1.</summary>
@@ -26,6 +29,7 @@ public sealed class UIToolsInventory : Singleton<UIToolsInventory>
         {
             var item = Item.Instantiate(Container).Require<UIToolsInventoryItem>();
             item.Init(data, OnItemClicked);
+            item.SetShortcut(items.Count < Shortcuts.Length ? Shortcuts[items.Count] : null);
             items.Add(item);
         }
     }

@@ -10,6 +10,8 @@ public sealed class UIToolsInventoryItem : Component
     /// <summary>Marks the button whose tool is in the hand.</summary>
     public required Image Selection { get; init; }
 
+    public UIGamepadButton? GamepadButton { get; init; }
+
     public ToolData Data { get; private set; } = null!;
 
     public void Init(ToolData data, Action<UIToolsInventoryItem> onClicked)
@@ -19,6 +21,13 @@ public sealed class UIToolsInventoryItem : Component
         Title.Text = data.Name;
         Button.Clicked += () => onClicked(this);
         Select(false);
+    }
+
+    /// <summary>Lets that gamepad button choose this tool; without one, none does.</summary>
+    public void SetShortcut(GamepadButtonType? shortcut)
+    {
+        GamepadButton?.ButtonType = shortcut ?? default;
+        GamepadButton?.SetFocus(shortcut.HasValue);
     }
 
     public void Select(bool isSelected) => Selection.Entity.SetActive(isSelected);

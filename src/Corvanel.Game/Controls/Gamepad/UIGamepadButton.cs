@@ -10,7 +10,7 @@ public sealed class UIGamepadButton : Component
 
     public static UIGamepadButtonTag ActiveButtonTags { get; private set; } = UIGamepadButtonTag.MainMenu;
 
-    public required GamepadButtonType ButtonType { get; init; }
+    public required GamepadButtonType ButtonType { get; set; }
     public required UIGamepadButtonTag ButtonTag { get; init; }
     public UIGamepadButtonTag ButtonsToDisable { get; init; }
     public UIGamepadButtonTag ButtonsToEnable { get; init; }

@@ -12,6 +12,8 @@ public sealed class UIDayNightController : Singleton<UIDayNightController>
     public required Label TextTimer { get; init; }
     public required Button ShowTimerButton { get; init; }
     public required Entity TimerRoot { get; init; }
+    public Entity? DayIcon { get; init; }
+    public Entity? NightIcon { get; init; }
 
     /// <summary>As "59S", "2M 5S" or "1H 1M".</summary>
     public static string GetTime(TimeSpan span) =>
@@ -46,7 +48,11 @@ public sealed class UIDayNightController : Singleton<UIDayNightController>
     {
         var counted = part is PartOfDay.Day or PartOfDay.Night;
         if (counted)
+        {
+            DayIcon?.SetActive(part == PartOfDay.Day);
+            NightIcon?.SetActive(part == PartOfDay.Night);
             Text.Text = part == PartOfDay.Day ? $"DAY {count}" : $"NIGHT {count}";
+        }
         SetTimer(counted ? duration : Idle);
     }
 
