@@ -58,6 +58,10 @@ public sealed unsafe class GameWindow : IDisposable
 
     internal bool IsMinimised => (SDL_GetWindowFlags(window) & SDL_WindowFlags.SDL_WINDOW_MINIMIZED) != 0;
 
+    /// <summary>Zero on any other window system.</summary>
+    internal nuint X11Id =>
+        (nuint)SDL_GetNumberProperty(SDL_GetWindowProperties(window), SDL_PROP_WINDOW_X11_WINDOW_NUMBER, 0);
+
     /// <summary>Pixels per unit of the positions in mouse events.</summary>
     internal float PixelDensity => SDL_GetWindowPixelDensity(window);
 

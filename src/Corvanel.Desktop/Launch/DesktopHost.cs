@@ -17,7 +17,7 @@ internal static class DesktopHost
 
         var dataPath = options.PrepareDataFolder();
         using var window = new GameWindow(options.Size.Width, options.Size.Height);
-        LostWindow.QuitWhenItHappens();
+        LostWindow.QuitWhenItHappens(window);
         using var gamepads = new Gamepads();
         using var speakers = new Speakers();
         using var services = new LocalServices(dataPath, gamepads.Rumble);

@@ -8,11 +8,15 @@ namespace Corvanel.Desktop;
 /// </summary>
 internal static unsafe class LostWindow
 {
+    private const byte BadWindow = 3;
     private const byte BadDrawable = 9;
 
-    public static void QuitWhenItHappens()
+    private static nuint watched;
+
+    public static void QuitWhenItHappens(GameWindow window)
     {
-        if (SDL.SDL3.SDL_GetCurrentVideoDriver() != "x11" || !NativeLibrary.TryLoad("libX11.so.6", out var library))
+        watched = window.X11Id;
+        if (watched == 0 || !NativeLibrary.TryLoad("libX11.so.6", out var library))
             return;
 
         var setHandler = (delegate* unmanaged<delegate* unmanaged<nint, XError*, int>, nint>)
@@ -23,7 +27,7 @@ internal static unsafe class LostWindow
     [UnmanagedCallersOnly]
     private static int OnError(nint display, XError* error)
     {
-        if (error->Code == BadDrawable)
+        if (error->Code is BadWindow or BadDrawable && error->Resource == watched)
             Application.Quit();
 
         return 0;
