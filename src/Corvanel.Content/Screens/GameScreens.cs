@@ -8,6 +8,11 @@ public static class GameScreens
     {
         var root = Elements.Screen("UI");
         GameScreen.Build(root);
+        UpgradesScreen.Build(root);
+        InventoryScreen.Build(root);
+        StoreScreen.Build(root);
+        PauseScreen.Build(root);
+        MainMenuScreen.Build(root);
         SystemScreens.FadeOverlay(root);
         return root.Add(
             new UIController { CurrencyCloud = root.Add<FloatingCloud>(), NotchSaveArea = root.Add<NotchSaveArea>() }
