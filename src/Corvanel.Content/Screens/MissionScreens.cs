@@ -54,19 +54,19 @@ public static class MissionScreens
         var cards = root.Area("Cards");
         var (collect, build, task) = (CollectCard(cards), BuildCard(cards), TaskCard(cards));
         var complete = root.Backing(Plates.Green, Place.Left(CardWidth, 170).Centered()).Entity;
-        complete.Icon(Icons.Star, Place.Left(130, 130, x: -10, y: 50));
+        complete.Icon(Icons.Star, Place.Left(104, 104, x: -22, y: 66));
 
         return root.Add(
             new MissionUIPanel
             {
                 BackgroundObj = cards,
                 ClickHandler = cards.Add(new Button { PressedScale = 0.97f }),
-                PreviewIconObject = cards.Icon(Icons.Scroll, Place.TopLeft(104, 104, x: -30, y: -42)).Entity,
+                PreviewIconObject = cards.Icon(Icons.Scroll, Place.TopLeft(96, 96, x: -28, y: -52)).Entity,
                 CollectMission = collect,
                 BuildMission = build,
                 TaskMission = task,
                 MissionCompletePanel = complete,
-                RewardText = complete.Text("", TextStyle.Title.Sized(60), Place.Fill(new(90, 40, 8, Plates.Lip + 8))),
+                RewardText = complete.Text("", TextStyle.Title.Sized(60), Place.Fill(new(40, 40, 8, Plates.Lip + 8))),
             }
         );
     }
@@ -83,7 +83,7 @@ public static class MissionScreens
         var prize = panel.Icon(null, Place.Top(380, 380, y: 190).Centered());
         prize.Entity.Add(Motions.Pulse(1.06f, seconds: 1.6f));
         var button = panel
-            .Button(Plates.Green, Place.Bottom(560, 170, y: 70), Icons.Check, "AWESOME")
+            .Button(Plates.Green, Place.Bottom(560, 170, y: 70), text: "AWESOME")
             .Gamepad(GamepadButtonType.A, UIGamepadButtonTag.Popup);
 
         return root.Add(
@@ -132,12 +132,13 @@ public static class MissionScreens
     private static MissionUnlockUICase BuildCard(Entity cards)
     {
         var card = Card(cards, "Build Card");
+        var titleBar = card.Area("Title Bar", Place.Top(CardWidth, CardHeight));
         var hits = card.Row(DetailBand()).Entity;
         return new()
         {
             ParentObject = card,
-            PanelRectTransform = card.RectTransform,
-            TitleText = Title(card),
+            PanelRectTransform = titleBar.RectTransform,
+            TitleText = Title(titleBar),
             ResourceTemplate = CostRow,
             ResourcesContainer = card.Row(DetailBand(), spacing: 4).Transform,
             ConstructionProgressPanel = hits,

@@ -20,7 +20,7 @@ public static class Guides
         new(
             "Arrow Pointer",
             root =>
-                root.Child("Arrow", at: new(0, 0.22f, 1.35f))
+                root.Child("Arrow", at: new(0, 0.22f, 1.5f))
                     .Add(new MeshRenderer { Mesh = Art.Arrow, CastsShadows = false })
         );
 
@@ -64,23 +64,29 @@ public static class Guides
         public static Mesh Marker => field ??= Gilded(stem: 0.6f).Turn(x: 30).ToMesh();
 
         /// <summary>Lies flat and points along z.</summary>
-        public static Mesh Arrow => field ??= Gilded(stem: 0.25f).Centred().Scale(0.7f).Turn(x: -90).ToMesh();
+        public static Mesh Arrow => field ??= Gilded(stem: 0.5f).Centred().Scale(0.7f).Turn(x: -90).ToMesh();
 
         public static Texture Chevron => field ??= PaintChevron();
 
-        private static Shape Gilded(float stem)
+        private static Shape Gilded(float stem) =>
+            Extrude(0.24f, 0.06f, Silhouette(stem, rim: 0)).Paint(Palette.Fire, Palette.Coin).Glow(0.7f)
+            + Extrude(0.1f, Silhouette(stem, rim: 0.07f)).Paint(Palette.Ink);
+
+        /// <summary>An arrow that points down, grown all round by the rim.</summary>
+        private static (float, float)[] Silhouette(float stem, float rim)
         {
-            (float, float)[] outline =
+            var (barb, neck) = (0.62f + rim * 2.2f, 0.27f + rim);
+            var (shoulder, top) = (0.72f + rim, 0.72f + stem + rim);
+            return
             [
-                (0, 0),
-                (0.62f, 0.72f),
-                (0.27f, 0.72f),
-                (0.27f, 0.72f + stem),
-                (-0.27f, 0.72f + stem),
-                (-0.27f, 0.72f),
-                (-0.62f, 0.72f),
+                (0, -rim * 1.5f),
+                (barb, shoulder),
+                (neck, shoulder),
+                (neck, top),
+                (-neck, top),
+                (-neck, shoulder),
+                (-barb, shoulder),
             ];
-            return Extrude(0.3f, 0.07f, outline).Paint(Palette.Fire, Palette.Coin).Glow(0.7f);
         }
 
         private static Texture PaintChevron()
