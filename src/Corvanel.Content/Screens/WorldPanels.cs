@@ -3,7 +3,7 @@ namespace Corvanel.Content;
 /// <summary>The panels that stand over pads and buildings. They lean back to the camera and grow upward.</summary>
 public static class WorldPanels
 {
-    private const float Lean = 42;
+    public const float Lean = 42;
 
     private static Template ResourceRow =>
         field ??= Elements.Template(

@@ -32,6 +32,8 @@ public static class CurrencyTable
             Data = new()
             {
                 DisplayAlways = type == Coins,
+                DropResTemplate = ItemTemplates.Drop(type),
+                FlyingResTemplate = ItemTemplates.Flying(type),
                 UseInventory = sellsFor > 0,
                 MoneyConversionRate = sellsFor,
                 PickUpSound = type == Coins ? Sounds.Coin : Sounds.PickUp,
