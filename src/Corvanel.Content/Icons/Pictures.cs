@@ -40,6 +40,28 @@ public static class Pictures
     public static Sprite Ripple { get; } =
         Picture(100, 24, p => p.Line("M6 14 q11 -12 22 0 t22 0 t22 0 t22 0", Color.White.WithAlpha(0.55f), 5));
 
+    public static Sprite Gull { get; } = Picture(100, 44, p => p.Line("M8 20 Q30 2 50 34 Q70 2 92 20", Color.White, 8));
+
+    /// <summary>A wooded island in the haze, whose foot stands on the horizon.</summary>
+    public static Sprite FarIsle { get; } =
+        Picture(
+            400,
+            120,
+            p =>
+            {
+                p.Blend(
+                    Soft("M70 112 L150 40 L176 56 L216 10 L300 92 L340 112Z", 4),
+                    Color.Hex(0x9DB9D6),
+                    Color.Hex(0xC4DCE2)
+                );
+                var woods = Path("M6 116 Q70 70 150 92 Q250 66 394 116Z");
+                foreach (var (x, top) in ((int, int)[])[(66, 62), (92, 50), (118, 64), (262, 54), (288, 64)])
+                    woods = woods.Plus(Soft($"M{x} {top} l14 40 h-28Z", 2));
+                p.Blend(woods, Color.Hex(0x6DB9A6), Color.Hex(0x8FD3B9));
+                p.Flat(Box(2, 111, 396, 8, 4), Color.Hex(0xF6ECC6));
+            }
+        );
+
     public static Sprite Island { get; } =
         Picture(
             520,

@@ -11,8 +11,8 @@ public static class StoreOffers
 
     public static SkinOffer[] Skins =>
         [
-            new("skin_sailor", "Sailor", "A new look, fresh off the boat.", Icons.Sailor, Palette.Shallows, Price: 250),
-            new("skin_ranger", "Ranger", "A new look for the deep woods.", Icons.Ranger, Palette.Meadow, Price: 600),
+            new("skin_sailor", "Sailor", "A new look,\nfresh off the boat", Icons.Sailor, Palette.Shallows, Price: 250),
+            new("skin_ranger", "Ranger", "A new look for\nthe deep woods", Icons.Ranger, Palette.Meadow, Price: 600),
         ];
 
     /// <summary>Coins that are free every so many minutes or, without a time, given for a video.</summary>

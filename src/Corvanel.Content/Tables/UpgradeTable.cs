@@ -14,7 +14,7 @@ public static class UpgradeTable
             GlobalUpgradeType = GlobalUpgradeType.Capacity,
             Title = "Backpack",
             Icon = Icons.Backpack,
-            DescriptionFormat = $"Holds {{0}} {To} {{1}}",
+            DescriptionFormat = $"Holds\n{{0}} {To} {{1}}",
             Upgrades = Stages(
                 [20, 35, 50, 75, 100],
                 prices: [60, 160, 340, 600],
@@ -36,7 +36,7 @@ public static class UpgradeTable
             GlobalUpgradeType = GlobalUpgradeType.Gathering,
             Title = "Gathering",
             Icon = Icons.Axe,
-            DescriptionFormat = $"Power x{{0}} {To} x{{1}}",
+            DescriptionFormat = $"Power\nx{{0}} {To} x{{1}}",
             Upgrades = Stages(
                 [1f, 1.25f, 1.5f, 2f, 3f],
                 prices: [80, 180, 360, 700],
@@ -58,7 +58,7 @@ public static class UpgradeTable
             GlobalUpgradeType = GlobalUpgradeType.MovementSpeed,
             Title = "Running",
             Icon = Icons.Boot,
-            DescriptionFormat = $"Speed {{0}} {To} {{1}}",
+            DescriptionFormat = $"Speed\n{{0}} {To} {{1}}",
             Upgrades = Stages(
                 [5f, 5.5f, 6f, 6.5f, 7f],
                 prices: [70, 150, 300, 550],
@@ -78,7 +78,7 @@ public static class UpgradeTable
             GlobalUpgradeType = GlobalUpgradeType.SwimmingDuration,
             Title = "Swimming",
             Icon = Icons.SwimRing,
-            DescriptionFormat = $"Afloat {{0}}s {To} {{1}}s",
+            DescriptionFormat = $"Afloat\n{{0}}s {To} {{1}}s",
             Upgrades = Durations(seconds: [8, 11, 15, 20, 30], prices: [50, 110, 220, 400]),
         };
 
@@ -88,7 +88,7 @@ public static class UpgradeTable
             GlobalUpgradeType = GlobalUpgradeType.Flashlight,
             Title = "Flashlight",
             Icon = Icons.Flashlight,
-            DescriptionFormat = $"Battery {{0}}s {To} {{1}}s",
+            DescriptionFormat = $"Battery\n{{0}}s {To} {{1}}s",
             Upgrades = Durations(seconds: [20, 28, 36, 48, 60], prices: [60, 130, 260, 450]),
         };
 

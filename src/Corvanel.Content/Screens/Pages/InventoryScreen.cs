@@ -23,12 +23,19 @@ public static class InventoryScreen
         var list = well.List(Place.Fill(new(4, 4, 10, 2)), padding: PageParts.ListMargin);
 
         var footer = sheet.Row(Place.BottomBand(170, y: 48, left: 40, right: 40), spacing: 28).Entity;
-        var sellAll = footer.Button(Plates.Green, Place.Center(440, 170), Icons.Coins, "SELL ALL");
+        var sellAll = footer.Button(
+            Plates.Green,
+            Place.Center(440, 170),
+            Icons.Coins,
+            "SELL ALL",
+            TextStyle.Bold.Sized(48)
+        );
         var sellForVideo = footer.Button(
             Plates.Gold,
             Place.Center(470, 170),
             Icons.Video,
-            $"SELL ALL x{InventoryUIPage.VideoMultiplier}"
+            $"SELL ALL x{InventoryUIPage.VideoMultiplier}",
+            TextStyle.Bold.Sized(48)
         );
         var finger = sellAll.Entity.Icon(Icons.Finger, Place.Bottom(170, 170, x: 150, y: -110)).Hidden().Entity;
         finger.Add(Motions.Bob(30));
@@ -79,12 +86,18 @@ public static class InventoryScreen
                 CurrencyCountText = row.Text(
                     "",
                     TextStyle.Heading.Sized(62),
-                    Place.TopBand(80, y: 22, left: 214, right: 314)
+                    Place.TopBand(80, y: 22, left: 290, right: 404)
                 ),
                 CountSlider = row.Slider(Place.BottomBand(96, y: 26, left: 214, right: 314)),
                 MoneyCountText = price.Text("", TextStyle.Bold with { FitWidth = true }, Place.Center(0, 72)),
                 SellButton = sell,
                 Outline = row.Selection(),
+                GamepadHints =
+                [
+                    sell.PressHint(),
+                    row.Icon(Icons.PadLeft, Place.TopLeft(68, 68, x: 220, y: 28)),
+                    row.Icon(Icons.PadRight, Place.TopRight(68, 68, x: 336, y: 28)),
+                ],
             }
         );
     }

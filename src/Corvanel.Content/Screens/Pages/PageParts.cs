@@ -53,6 +53,10 @@ public static class PageParts
     public static Button Hint(this Button button, GamepadButtonType type) =>
         button.Gamepad(type, UIGamepadButtonTag.None);
 
+    /// <summary>The A on a row's button, for the row to show while it is selected.</summary>
+    public static Image PressHint(this Component button) =>
+        button.Entity.Icon(Icons.PadA, Place.TopLeft(72, 72, x: -30, y: -8));
+
     /// <summary>The place of a row. Lists scroll by a row's top edge.</summary>
     public static RectTransform ListRow(float height) => Place.Top(0, height);
 }

@@ -72,6 +72,7 @@ public static class StoreScreen
                 card,
                 card.Button(Plates.Green, ButtonPlace, text: TimerRewardsHolder.DEFAULT_BUTTON_TEXT)
             );
+            claim.DisabledTint = Color.Hex(0xD9B8D9);
             card.Add(
                 new TimerRewardsHolder
                 {
@@ -103,9 +104,10 @@ public static class StoreScreen
             {
                 Alignment = Anchor.TopLeft,
             },
-            Place.Fill(new(316, 330, 136, 24))
+            Place.Fill(new(316, 340, 132, 30))
         );
         var buy = Selectable(card, card.Button(Plates.Green, ButtonPlace, Icons.Coins, ""));
+        buy.DisabledTint = Color.White;
         var price = buy.Caption().Entity.Parent!;
         card.Add(new SkinReward { SkinID = offer.SkinID, DisableIfSkinIsUnlocked = true });
         card.Add(
@@ -123,7 +125,7 @@ public static class StoreScreen
                         CurrencyImage = price.GetInChildren<Image>()!,
                         TextAndIconCanvasGroup = price.Add<CanvasGroup>(),
                         ActiveButtonSprite = Plates.Green,
-                        DisabledButtonSprite = Plates.Cream,
+                        DisabledButtonSprite = Plates.Grey,
                     }
                 ),
             }
@@ -141,5 +143,12 @@ public static class StoreScreen
     }
 
     private static Button Selectable(Entity card, Button button) =>
-        card.Add(new StoreOfferRow { Button = button, Outline = card.Selection() }).Button;
+        card.Add(
+            new StoreOfferRow
+            {
+                Button = button,
+                Outline = card.Selection(),
+                GamepadHints = [button.PressHint()],
+            }
+        ).Button;
 }

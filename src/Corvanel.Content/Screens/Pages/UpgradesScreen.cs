@@ -78,6 +78,7 @@ public static class UpgradesScreen
                 ).Entity,
                 MaxObject = maxed,
                 Outline = row.Selection(),
+                GamepadHints = [buy.PressHint()],
             }
         );
     }

@@ -7,7 +7,7 @@ public abstract class Selectable : Component, IPointerDownHandler, IPointerUpHan
 
     public float PressedScale { get; init; } = 1;
     public Color PressedTint { get; init; } = new(0.86f, 0.86f, 0.86f);
-    public Color DisabledTint { get; init; } = new(0.62f, 0.62f, 0.66f, 0.85f);
+    public Color DisabledTint { get; set; } = new(0.62f, 0.62f, 0.66f, 0.85f);
 
     public bool IsPressed { get; private set; }
 

@@ -117,6 +117,6 @@ public sealed class InventoryUIPage : SlidingListPage<InventoryUIItem>
     {
         EmptyInventoryPanel.SetActive(items.Count == 0);
         SellAllButton.Entity.SetActive(items.Count > 0);
-        SellAllAdButton.Interactable = items.Count > 0;
+        SellAllAdButton.Entity.SetActive(items.Count > 0);
     }
 }

@@ -4,6 +4,9 @@ namespace Corvanel;
 public abstract class ListRow : Component
 {
     public required Image Outline { get; init; }
+
+    /// <summary>Button icons that show together with the outline.</summary>
+    public Image[] GamepadHints { get; init; } = [];
     public bool IsSelected { get; private set; }
 
     public void Select()
@@ -35,6 +38,10 @@ public abstract class ListRow : Component
 
     protected override void OnDestroy() => Control.OnInputChanged -= OnControlChanged;
 
-    protected virtual void OnControlChanged(InputType inputType) =>
+    private void OnControlChanged(InputType inputType)
+    {
         Outline.Enabled = IsSelected && inputType == InputType.Gamepad;
+        foreach (var hint in GamepadHints)
+            hint.Enabled = Outline.Enabled;
+    }
 }
