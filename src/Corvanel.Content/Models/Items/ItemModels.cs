@@ -91,13 +91,13 @@ public static class ItemModels
                     i =>
                         Tube(
                             3,
-                            (Polar(i * 72, 0.09f, -0.24f), 0.06f),
-                            (Polar(i * 72, 0.03f), 0.05f),
+                            (Polar(i * 72, 0.11f, -0.24f), 0.085f),
+                            (Polar(i * 72, 0.04f), 0.075f),
                             (Polar(i * 72 + 20, 0.19f, 0.42f - i % 2 * 0.08f), 0)
                         )
                 )
-                .Paint(Color.Hex(0x8CBF3F), Color.Hex(0xE3EE8A))
-            + Lathe(6, (0.1f, -0.05f), (0.1f, 0.05f)).Paint(Color.Hex(0xD98E3A))
+                .Paint(Color.Hex(0xC2CF52), Color.Hex(0xFFF2A0))
+            + Lathe(6, (0.14f, -0.06f), (0.135f, 0.05f)).Paint(Color.Hex(0xD98E3A))
         ).Turn(z: 75);
 
     private static Shape Planks() =>

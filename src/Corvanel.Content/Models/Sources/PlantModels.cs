@@ -16,7 +16,7 @@ public static class PlantModels
             .Mottle(0.07f, seed)
             .Sway(0.15f);
 
-        var berry = Lathe(4, (0, -0.12f), (0.125f, -0.02f), (0.09f, 0.085f), (0, 0.125f))
+        var berry = Lathe(5, (0, -0.14f), (0.145f, -0.04f), (0.115f, 0.095f), (0, 0.145f))
             .Smooth(80)
             .Paint(ItemModels.Berry.Shade(0.85f), Color.Hex(0xFF6F9A))
             .Glow(0.12f)
@@ -41,14 +41,14 @@ public static class PlantModels
                     i =>
                     {
                         var tip = Polar(i * 90 + dice.Spread(35), dice.Range(0.25f, 0.45f), dice.Range(0.75f, 1.05f));
-                        return Cone(0.1f, tip.Y, 3).NoBottom().Turn(y: dice.Spread(60)).Bend(tip.X, tip.Z);
+                        return Cone(0.16f, tip.Y, 3).NoBottom().Turn(y: dice.Spread(60)).Bend(tip.X, tip.Z);
                     }
                 )
-                .Paint(Color.Hex(0x6FA83A), Color.Hex(0xE6EC85));
+                .Paint(Color.Hex(0x9DB83C), Color.Hex(0xFFF09A));
             var ear =
                 Cone(0.035f, 1.05f, 3).NoBottom().Paint(Color.Hex(0xB5C95A))
-                + Lathe(3, (0, 0.85f), (0.095f, 1.02f), (0, 1.38f)).Paint(Color.Hex(0xEBC263), Color.Hex(0xFFF0BC));
-            return (blades + ear.Turn(dice.Spread(12), 0, dice.Spread(12))).Sway(0.7f).At(at);
+                + Lathe(3, (0, 0.85f), (0.13f, 1.02f), (0, 1.42f)).Paint(Color.Hex(0xE8A93A), Color.Hex(0xFFDC78));
+            return (blades + ear.Turn(dice.Spread(12), 0, dice.Spread(12))).Glow(0.12f).Sway(0.7f).At(at);
         }
 
         Vector3[] roots = [.. Enumerable.Range(0, 5).Select(i => Polar(i * 90 + dice.Spread(20), i == 4 ? 0 : 0.42f))];
@@ -99,7 +99,7 @@ public static class PlantModels
         Shape Bramble(float radius, Vector3 at)
         {
             var mass = Blob(radius, seed + (int)(radius * 100), 0.18f, detail: 1)
-                .Paint(Color.Hex(0x2C4F45), Color.Hex(0x5C8A4E))
+                .Paint(Color.Hex(0x2E3F4A), Color.Hex(0x4F7352))
                 .Mottle(0.1f);
             var thorns = Many(
                 5,
@@ -109,7 +109,7 @@ public static class PlantModels
                         .At(y: radius * 0.75f)
                         .Turn(dice.Range(10, 85), i * 72 + dice.Spread(25))
             );
-            return (mass + thorns.Paint(Color.Hex(0x6B3F4E), Color.Hex(0xC98F7A)))
+            return (mass + thorns.Paint(Color.Hex(0x7A4254), Color.Hex(0xF0C2A0)))
                 .Sway(0.1f)
                 .At(at with { Y = radius * 0.6f });
         }

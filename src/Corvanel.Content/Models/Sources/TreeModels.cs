@@ -94,17 +94,17 @@ public static class TreeModels
         );
 
         Shape Frond(float length, float rise, float bearing) =>
-            Leaf(length, 0.62f, length * 0.62f, segments: 3, crease: 0.45f)
-                .PaintCorners(p => Color.Lerp(Color.Hex(0x2F9A4E), Color.Hex(0x8FDB55), p.Z / length))
+            Leaf(length, 0.78f, length * 0.72f, segments: 3, crease: 0.45f)
+                .PaintCorners(p => Color.Lerp(Color.Hex(0x1C7043), Color.Hex(0x4CB04A), p.Z / length))
                 .Mottle(0.07f, seed)
                 .Sway(p => 0.1f + p.Z * 0.22f)
                 .Turn(x: -rise, y: bearing + dice.Spread(10));
 
         var fronds = Many(6, i => Frond(1.45f, 34 + i % 2 * 14, i * 60)) + Many(2, i => Frond(0.95f, 72, i * 180 + 30));
-        var nut = Blob(0.22f, seed, 0.03f, detail: 1).Smooth().Paint(Color.Hex(0x6E4226), Color.Hex(0xA46C3E));
+        var nut = Blob(0.25f, seed, 0.03f, detail: 1).Smooth().Paint(Color.Hex(0x6E4226), Color.Hex(0xA46C3E));
         return new(
             trunk + fronds.At(Spine(1.02f)),
-            [.. Enumerable.Range(0, 3).Select(i => new[] { nut.At(Spine(0.93f) + Polar(i * 120 + 30, 0.33f)) })]
+            [.. Enumerable.Range(0, 3).Select(i => new[] { nut.At(Spine(0.88f) + Polar(i * 120 + 30, 0.36f)) })]
         );
     }
 
