@@ -10,6 +10,7 @@ public sealed partial class PlayerBehavior : ICollisionEnter, ICollisionStay
     private const float JumpSpeed = 7.5f;
     private const float GroundCheckInterval = 1.5f;
     private const int BlockedFramesBeforeFall = 4;
+    private const string JumpingFlag = "Jumping";
 
     private MovementSpeedUpgrade speedUpgrade = null!;
     private float speed;
@@ -59,15 +60,17 @@ public sealed partial class PlayerBehavior : ICollisionEnter, ICollisionStay
 
         rigid.Velocity += Vector3.Up * JumpSpeed;
         grounded = false;
+        playerAnimator.SetBool(JumpingFlag, true);
     }
 
-    public void OnLadderEnter() => (ladder, rigid.UseGravity, rigid.Velocity) = (true, false, Vector3.Zero);
+    public void OnLadderEnter() => SetOnLadder(true);
 
-    public void OnLadderExit() => (ladder, rigid.UseGravity) = (false, true);
+    public void OnLadderExit() => SetOnLadder(false);
 
     public void OnCollisionEnter(Collider other)
     {
         grounded = true;
+        playerAnimator.SetBool(JumpingFlag, false);
         if (other.Entity.Layer == PhysicsHelper.LAYER_GROUND)
             OnLadderExit();
     }
@@ -80,6 +83,14 @@ public sealed partial class PlayerBehavior : ICollisionEnter, ICollisionStay
         grounded = true;
         canBeGroundChecked = false;
         Tween.DelayedCall(GroundCheckInterval, () => canBeGroundChecked = true);
+    }
+
+    private void SetOnLadder(bool isOnLadder)
+    {
+        (ladder, rigid.UseGravity) = (isOnLadder, !isOnLadder);
+        playerAnimator.SetBool("Climbing", isOnLadder);
+        if (isOnLadder)
+            playerAnimator.SetBool(JumpingFlag, false);
     }
 
     private void OnUpgraded(GlobalUpgradeType upgradeType, AbstactGlobalUpgrade upgrade)

@@ -68,11 +68,7 @@ public sealed partial class PlayerBehavior : IResourcePicker, IResourceTaker, IR
             }
         );
 
-        if (AudioController.AudioClips.ResourcesPickUpFromStorageSound is { } sound)
-            flight.OnTimeReached(
-                GameController.Data.StorageSoundStartTime,
-                () => GameController.Data.StorageSoundHandler.Play(sound, Transform.Position)
-            );
+        StorageSounds.PlayOnArrival(flight, Transform.Position);
     }
 
     public bool CanTakeResource(ref Resource resource) => Inventory.HasSpace(ref resource);

@@ -1,0 +1,42 @@
+namespace Corvanel.Content;
+
+/// <summary>The props that work clips show in a worker's hand.</summary>
+public static class ToolTemplates
+{
+    public static Template Rod => field ??= new(HumanoidBones.Rod, BuildRod);
+
+    /// <summary>Hands the figure every prop, hidden, and returns what plays its work.</summary>
+    public static Interaction Equip(HumanoidRig rig)
+    {
+        rig.Prop(HumanoidBones.Pickaxe, ToolModels.Pickaxe);
+        rig.Prop(HumanoidBones.Sickle, ToolModels.Sickle);
+        rig.Prop(HumanoidBones.Shovel, ToolModels.Shovel);
+        rig.Prop(HumanoidBones.Hammer, ToolModels.Hammer);
+        Rod.Instantiate(rig.ToolHolder.Transform, active: false);
+        return new() { Data = WorkTable.Data, ToolHolder = rig.ToolHolder.Transform };
+    }
+
+    private static void BuildRod(Entity root)
+    {
+        root.Add(new MeshRenderer { Mesh = ToolModels.Rod });
+        var bobber = root.Child("Float");
+        bobber.Add(new MeshRenderer { Mesh = ToolModels.FishingFloat, CastsShadows = false });
+        root.Add(
+            new FishingRodToolBehavior
+            {
+                LineStartPoint = root.Child("Tip", ToolModels.RodTip).Transform,
+                LineRenderer = root.Add(
+                    new LineRenderer
+                    {
+                        PositionCount = 2,
+                        UseWorldSpace = true,
+                        WidthMultiplier = 0.03f,
+                        Material = Materials.Bright,
+                        Color = Palette.Foam,
+                    }
+                ),
+                FishingFloat = bobber.Transform,
+            }
+        );
+    }
+}
