@@ -13,7 +13,24 @@ public static class TestAdPanels
         SetPlate(panels.InterstitialCloseButton, Plates.Blue);
         SetPlate(panels.RewardedVideoCloseButton, Plates.Red);
         SetPlate(panels.RewardedVideoRewardButton, Plates.Green);
+
+        panels.InterstitialObject.Add(
+            new TestAdGamepad { Choices = [Choice(GamepadButtonType.B, Icons.PadB, panels.InterstitialCloseButton)] }
+        );
+        panels.RewardedVideoObject.Add(
+            new TestAdGamepad
+            {
+                Choices =
+                [
+                    Choice(GamepadButtonType.A, Icons.PadA, panels.RewardedVideoRewardButton),
+                    Choice(GamepadButtonType.B, Icons.PadB, panels.RewardedVideoCloseButton),
+                ],
+            }
+        );
     }
+
+    private static TestAdGamepad.Choice Choice(GamepadButtonType type, Sprite hint, Entity button) =>
+        new(type, button.Require<EventTrigger>(), button.Icon(hint, Place.TopLeft(80, 80, x: -20, y: -20)));
 
     private static void AddPicture(Entity panel, Sprite icon)
     {

@@ -44,8 +44,7 @@ public sealed class GameController : Component
             UnloadWorld(() =>
             {
                 DefaultMusicController.ActivateMusic();
-                UIGamepadButton.DisableAllTags();
-                UIGamepadButton.EnableTag(UIGamepadButtonTag.MainMenu);
+                UIGamepadButton.EnableOnly(UIGamepadButtonTag.MainMenu);
                 Overlay.Hide(OverlayFade, null);
             });
         });

@@ -7,7 +7,7 @@ public static class PauseScreen
 
     public static UIPause Build(Entity uiRoot)
     {
-        var page = uiRoot.Page("Pause");
+        var page = uiRoot.ModalPage("Pause", UIGamepadButtonTag.Popup);
         var fade = page.Dimmer(alpha: 0);
         var panel = page.Panel(Plates.Panel, Place.Center(920, 0)).Entity;
         panel.Header("PAUSED", width: 520);

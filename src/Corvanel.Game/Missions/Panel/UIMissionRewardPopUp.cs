@@ -1,13 +1,11 @@
 namespace Corvanel;
 
 /// <summary>Presents a tool or a new building that a mission has earned. Built hidden.</summary>
-public sealed class UIMissionRewardPopUp : Component
+public sealed class UIMissionRewardPopUp : Component, IPopupWindow
 {
     private const float FadeSeconds = 0.4f;
     private const float ScaleSeconds = 0.5f;
     private const float Overshoot = 1.1f;
-
-    private bool isOpen;
 
     public required UIFadeAnimation FadeAnimation { get; init; }
     public required UIScaleAnimation PanelBackScaleAnimation { get; init; }
@@ -17,6 +15,8 @@ public sealed class UIMissionRewardPopUp : Component
     public required Label ButtonText { get; init; }
     public required Button FadeButton { get; init; }
     public required Button ContinueButton { get; init; }
+
+    public bool IsOpened { get; private set; }
 
     public void OnMissionFinished(Mission mission)
     {
@@ -28,7 +28,7 @@ public sealed class UIMissionRewardPopUp : Component
 
     public void Show(RewardInfo info)
     {
-        isOpen = true;
+        SetOpened(true);
         Entity.SetActive(true);
         FadeAnimation.Show(FadeSeconds);
         PanelBackScaleAnimation.Show(Overshoot, ScaleSeconds);
@@ -37,24 +37,26 @@ public sealed class UIMissionRewardPopUp : Component
         PreviewIcon.Sprite = info.PreviewIcon;
         MainText.Text = info.MainText;
         ButtonText.Text = info.ButtonText;
-        EnableOnly(UIGamepadButtonTag.Popup);
+
+        UIGamepadButton.EnableOnly(UIGamepadButtonTag.Popup);
     }
 
     public void Hide()
     {
-        if (!isOpen)
+        if (!IsOpened)
             return;
 
-        isOpen = false;
+        SetOpened(false);
         FadeAnimation.Hide(FadeSeconds);
         PanelBackScaleAnimation.Hide(Overshoot, ScaleSeconds, onCompleted: () => Entity.SetActive(false));
-        EnableOnly(UIGamepadButtonTag.Game);
+
+        UIGamepadButton.EnableOnly(UIGamepadButtonTag.Game);
     }
 
     /// <summary>For when the world is left, which stops every animation.</summary>
     public void HideImmediately()
     {
-        isOpen = false;
+        SetOpened(false);
         Entity.SetActive(false);
     }
 
@@ -70,10 +72,13 @@ public sealed class UIMissionRewardPopUp : Component
         ContinueButton.Clicked += ClosePanelButton;
     }
 
-    private static void EnableOnly(UIGamepadButtonTag tag)
+    private void SetOpened(bool isOpened)
     {
-        UIGamepadButton.DisableAllTags();
-        UIGamepadButton.EnableTag(tag);
+        IsOpened = isOpened;
+        if (isOpened)
+            UIController.OnPopupWindowOpened(this);
+        else
+            UIController.OnPopupWindowClosed(this);
     }
 
     /// <summary>What the pop-up says about one reward.</summary>

@@ -12,13 +12,12 @@ public sealed class GamepadTagScope : Component
 
     protected override void OnLateUpdate()
     {
-        if (isOpen == page.TakesInput)
-            return;
-
-        isOpen = !isOpen;
-        if (isOpen)
+        // A pop-up that comes up behind the page waits its turn; an ad in front of it has switched every group off.
+        if (page.TakesInput && UIGamepadButton.ActiveButtonTags != UIGamepadButtonTag.None)
             UIGamepadButton.EnableOnly(Tag);
-        else if (UIGamepadButton.ActiveButtonTags == Tag)
-            UIGamepadButton.EnableOnly(UIGamepadButtonTag.Game);
+        else if (isOpen && !page.TakesInput)
+            UIGamepadButton.EnableOnly(UIController.IsPopupOpened ? UIGamepadButtonTag.Popup : UIGamepadButtonTag.Game);
+
+        isOpen = page.TakesInput;
     }
 }

@@ -36,7 +36,11 @@ public abstract class ListPage<TRow> : UIPage
 
     protected override void OnUpdate()
     {
-        if (!TakesInput || Control.InputType != InputType.Gamepad)
+        if (
+            !TakesInput
+            || Control.InputType != InputType.Gamepad
+            || (UIGamepadButton.ActiveButtonTags & GamepadTag) == 0
+        )
             return;
 
         if (GamepadControl.WasButtonPressedThisFrame(GamepadButtonType.B))

@@ -31,8 +31,7 @@ public sealed class UIWorldChangePopUp
         PanelObject.SetActive(true);
         FadeAnimation.Show(FadeSeconds);
         PanelBackScaleAnimation.Show(Overshoot, ScaleSeconds);
-        UIGamepadButton.DisableAllTags();
-        UIGamepadButton.EnableTag(UIGamepadButtonTag.Popup);
+        UIGamepadButton.EnableOnly(UIGamepadButtonTag.Popup);
     }
 
     public void Hide()
@@ -44,8 +43,7 @@ public sealed class UIWorldChangePopUp
             onCompleted: () =>
             {
                 PanelObject.SetActive(false);
-                UIGamepadButton.DisableAllTags();
-                UIGamepadButton.EnableTag(UIGamepadButtonTag.Game);
+                UIGamepadButton.EnableOnly(UIGamepadButtonTag.Game);
             }
         );
     }
