@@ -3,11 +3,11 @@ namespace Corvanel.Content;
 /// <summary>The layout of the ad demo screen: a card of three buttons for each kind of ad, and the log.</summary>
 public static class AdsDemoScreen
 {
-    private const float CardHeight = 250;
+    private const float CardHeight = 226;
 
     public static void Build(Entity screen)
     {
-        screen.Panel(null, tint: Palette.Ink);
+        screen.Panel(null, tint: Palette.Night);
         var safeArea = screen.Area("Safe Area");
         var panel = safeArea.DeveloperPanel("Ads");
         var list = panel.List(Place.Fill(new(40, 40, 100, 190)));
@@ -72,10 +72,10 @@ public static class AdsDemoScreen
     )
     {
         var card = list.Panel(Plates.Card, Place.Center(0, CardHeight)).Entity;
-        var row = card.Row(Place.BottomBand(120, y: 28)).Entity;
+        var row = card.Row(Place.BottomBand(120, y: 22)).Entity;
         return (
             card,
-            card.Text(title, TextStyle.Heading, Place.TopBand(80, y: 14, left: 20, right: 20)),
+            card.Text(title, TextStyle.Heading, Place.TopBand(80, y: 6, left: 20, right: 20)),
             [
                 .. actions.Select(action =>
                     row.Button(Plates.Blue, Place.Center(285, 120), text: action, style: TextStyle.Caption)

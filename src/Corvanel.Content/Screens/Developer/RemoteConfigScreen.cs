@@ -5,7 +5,7 @@ public static class RemoteConfigScreen
 {
     public static void Build(Entity screen)
     {
-        screen.Panel(null, tint: Palette.Ink);
+        screen.Panel(null, tint: Palette.Night);
         var panel = screen.DeveloperPanel("Remote values");
         var list = panel.List(Place.Fill(new(40, 40, 100, 190)));
         var buttons = panel.Row(Place.BottomBand(130, y: 46), spacing: 30).Entity;

@@ -81,7 +81,7 @@ public sealed class AdDummyController : Component
     {
         var panel = new Entity(name, canvas, RectTransform.Stretched());
         panel.SetActive(false);
-        panel.Add(new Image { Color = new Color(0.11f, 0.16f, 0.33f) });
+        panel.Add(new Image { Color = new Color(0.13f, 0.36f, 0.6f) });
         return panel;
     }
 
