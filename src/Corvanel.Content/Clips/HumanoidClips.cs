@@ -17,6 +17,7 @@ public static class HumanoidClips
                     .Look(down: -8 + 2 * beat.Wave(0.25f, 2), right: 14 * beat.Wave(0.1f), roll: 2 * beat.Wave(0.3f))
                     .Arms(2 * beat.Wave(0.3f, 2), 14 + 2 * beat.Wave(0.2f, 2), 20)
                     .Tool(62)
+                    .Turn(HumanoidBones.Wrist, y: 35)
                     .Legs(0, 0, 4)
                     .EyesOpen(beat.Phase == 0.75f ? 0 : 1),
             samples: 40
@@ -178,6 +179,7 @@ public static class HumanoidClips
                         .RightArm(-46 * swing, 18, vigour * 62 - 14 * swing)
                         .LeftArm(54 * swing, 18, vigour * 68 + 18 * swing)
                         .Turn(HumanoidBones.HandR, 18)
+                        .Turn(HumanoidBones.Wrist, y: 22)
                         .RightLeg(12 * vigour + 48 * swing, vigour * (10 + 85 * MathF.Pow(beat.Swell(-0.32f), 1.5f)))
                         .LeftLeg(12 * vigour - 48 * swing, vigour * (10 + 85 * MathF.Pow(beat.Swell(0.18f), 1.5f)));
                 }

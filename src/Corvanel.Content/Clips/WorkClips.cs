@@ -15,13 +15,13 @@ public static class WorkClips
         field ??= Blow(
             "Chop",
             0.72f,
-            ready: Stand.Crouch(10).Torso(4, 15).Look(-6, -12).RightArm(35, 25, 55).Tool(20).LeftArm(25, 20, 50),
+            ready: Stand.Crouch(10).Torso(4, 15).Look(-6, -12).RightArm(35, 32, 45).Tool(35).LeftArm(25, 20, 50),
             raised: Stand
                 .Crouch(6, -0.08f)
                 .Torso(-12, 58, 8)
                 .Look(0, -45)
-                .RightArm(115, 55, 55)
-                .Tool(-85)
+                .RightArm(118, 52, 20)
+                .Tool(-25)
                 .LeftArm(70, 10, 35),
             struck: Stand
                 .Crouch(22, 0.14f)
@@ -41,8 +41,8 @@ public static class WorkClips
                     .Crouch(3, -0.08f)
                     .Torso(-18, 26)
                     .Look(4, -22, 12)
-                    .RightArm(150, 32, 25)
-                    .Tool(-75)
+                    .RightArm(150, 36, 15)
+                    .Tool(-45)
                     .LeftArm(110, -25, 40),
                 struck: Stand.Crouch(28, 0.1f).Torso(30).Look(-18).Grip(78, 58)
             )
@@ -53,7 +53,7 @@ public static class WorkClips
                 "Build",
                 0.55f,
                 ready: Stand.Crouch(26).Torso(18).Look(-4).RightArm(60, 16, 50).Tool(5).LeftArm(55, 0, 25),
-                raised: Stand.Crouch(18).Torso(2, 24).Look(4, -18).RightArm(125, 38, 50).Tool(-55).LeftArm(50, 0, 25),
+                raised: Stand.Crouch(18).Torso(2, 24).Look(4, -18).RightArm(125, 42, 25).Tool(-25).LeftArm(50, 0, 25),
                 struck: Stand
                     .Crouch(34, 0.06f)
                     .Torso(28, -14)

@@ -6,7 +6,7 @@ namespace Corvanel.Content;
 public static class HumanoidPoses
 {
     /// <summary>Standing at ease. It sets every joint, so a clip made from it covers the whole body.</summary>
-    public static Pose Stand => Pose.Rest.Body().Torso().Look().Arms(0, 12, 14).Tool(80).Legs(0, 0, 2);
+    public static Pose Stand => Pose.Rest.Body().Torso().Look().Arms(0, 12, 14).Turn(Wrist).Tool(80).Legs(0, 0, 2);
 
     extension(Pose pose)
     {

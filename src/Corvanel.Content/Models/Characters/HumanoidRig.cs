@@ -19,6 +19,9 @@ public sealed class HumanoidRig
     /// <summary>From the neck.</summary>
     public const float EyeHeight = 0.28f;
 
+    /// <summary>Props are drawn larger than life, to be seen from afar.</summary>
+    private const float ToolScale = 1.15f;
+
     private static readonly Vector3 AlongHandle = new(90, 0, 0);
 
     private readonly Material material = new();
@@ -35,6 +38,7 @@ public sealed class HumanoidRig
         Arm(ArmL, ForearmL, -model.ShoulderWidth / 2);
         hand = Arm(ArmR, ForearmR, model.ShoulderWidth / 2).Child(Wrist, new(0, -ForearmLength, 0)).Child(HandR);
 
+        hand.Transform.LocalScale = new(ToolScale);
         var held = hand.Child(Held);
         ToolBone = held.Child(ToolHand, turn: AlongHandle);
         BagBone = held.Child(BagHand);

@@ -6,6 +6,9 @@ namespace Corvanel.Content;
 /// <summary>A person described by colours and a few pieces from the <see cref="Wardrobe"/>.</summary>
 public sealed record Outfit(Color Skin, Color Hair, Color Shirt, Color Trousers)
 {
+    /// <summary>Keeps a face warm in the shade of its own hair.</summary>
+    private const float FaceGlow = 0.22f;
+
     private static readonly Color Pupil = Color.Hex(0x2A2438);
 
     public Color Boots { get; init; } = Color.Hex(0x6B4226);
@@ -71,9 +74,9 @@ public sealed record Outfit(Color Skin, Color Hair, Color Shirt, Color Trousers)
             V(-0.03f, 0.115f, 0.283f),
             V(0.03f, 0.115f, 0.283f)
         );
-        return (skull + ear.MirrorX()).Paint(Skin).Smooth()
-            + nose.Smooth(100)
-            + (cheek + brow).MirrorX()
+        return (skull + ear.MirrorX()).Paint(Skin).Glow(FaceGlow).Smooth()
+            + nose.Glow(FaceGlow).Smooth(100)
+            + (cheek.Glow(FaceGlow) + brow).MirrorX()
             + smile.Paint(Color.Hex(0x8C3B3B));
     }
 

@@ -48,8 +48,9 @@ public static class PlayerModels
             + Ball(0.085f, 6, 3).Paint(Palette.Danger).At(y: 0.28f)
             + Leaf(0.3f, 0.1f, droop: 0.25f).Turn(y: 165).At(0, 0.05f, -0.32f).MirrorX().Paint(band)
         )
-            .Turn(x: -14, z: -8)
-            .At(0, 0.54f, -0.02f);
+            .Scale(1.08f)
+            .Turn(x: -11, z: -5)
+            .At(0, 0.52f, -0.02f);
 
     private static Shape FeatheredCap(Color felt, Color feather) =>
         (
@@ -59,6 +60,7 @@ public static class PlayerModels
                 .Bend(z: -0.2f)
             + Leaf(0.6f, 0.2f, droop: 0.15f, segments: 3).Turn(x: -50, y: 150).At(0.3f, 0.1f, 0.05f).Paint(feather)
         )
-            .Turn(x: -12)
-            .At(0, 0.5f, 0);
+            .Scale(1.08f)
+            .Turn(x: -9)
+            .At(0, 0.53f, 0);
 }

@@ -5,8 +5,8 @@ namespace Corvanel.Content;
 /// <summary>Hair, hats and other pieces that fit an <see cref="Outfit"/>.</summary>
 public static class Wardrobe
 {
-    public static readonly Color FairSkin = Color.Hex(0xFFCFA6);
-    public static readonly Color TanSkin = Color.Hex(0xE8AC7C);
+    public static readonly Color FairSkin = Color.Hex(0xFFC596);
+    public static readonly Color TanSkin = Color.Hex(0xE8A470);
     public static readonly Color DarkSkin = Color.Hex(0xB0744A);
 
     /// <summary>A body between a box and a barrel, from rings of a height, half a width and half a depth.</summary>

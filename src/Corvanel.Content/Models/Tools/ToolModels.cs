@@ -153,7 +153,7 @@ public static class ToolModels
             .Mottle();
         var trim = Cylinder(0.085f, 0.05f, 6).Paint(cord).At(y: -0.12f);
         if (pocket is { } color)
-            trim += Box(0.15f, 0.14f, 0.45f).Paint(color).At(y: -0.39f);
+            trim += Box(0.15f, 0.14f, 0.49f).Paint(color).At(y: -0.39f);
         return (sack + trim).Scale(size).Turn(z: 14);
     }
 }
