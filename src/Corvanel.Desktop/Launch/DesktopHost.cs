@@ -34,7 +34,7 @@ internal static class DesktopHost
                 {
                     "ads" => DeveloperScenes.Ads,
                     "remote-config" => DeveloperScenes.RemoteConfig,
-                    _ => FirstScene.Game,
+                    _ => GameSetup.Create(options.Input == "keyboard" ? InputType.Keyboard : InputType.UIJoystick),
                 }
             );
 

@@ -1,0 +1,95 @@
+namespace Corvanel.Tests;
+
+/// <summary>The real game without a window, in the shipped worlds or in a <see cref="TestIsle"/>.</summary>
+internal sealed class TestGame : HeadlessHost
+{
+    private TestGame(Func<GameDefinition> define, long seed)
+        : base(define, seed)
+    {
+        try
+        {
+            EnterWorld();
+        }
+        catch
+        {
+            // The test never gets the chance, and the next one must not inherit this launch.
+            Dispose();
+            throw;
+        }
+    }
+
+    public static PlayerBehavior Player => PlayerBehavior.GetBehavior()!;
+
+    /// <param name="furnish">Runs at every load of the world, so what it captures is fresh after a relaunch.</param>
+    public static TestGame Launch(
+        Action<TestIsle>? furnish = null,
+        InputType input = InputType.UIJoystick,
+        long seed = 1
+    ) => Launch([TestIsle.Define("isle", furnish)], input, seed);
+
+    public static TestGame Launch(
+        (string Id, SceneDefinition Scene)[] worlds,
+        InputType input = InputType.UIJoystick,
+        long seed = 1
+    ) => new(() => GameSetup.Create(worlds, input, useMainMenu: false), seed);
+
+    public static TestGame LaunchShipped(InputType input = InputType.UIJoystick, long seed = 1) =>
+        new(() => GameSetup.Create(WorldList.All, input, useMainMenu: false), seed);
+
+    public static void Give(params Resource[] goods)
+    {
+        foreach (var resource in goods)
+            CurrencyController.Add(resource.currency, resource.amount);
+    }
+
+    /// <summary>Also waits until the player stands in the world again.</summary>
+    public new void Relaunch(Action? whileClosed = null)
+    {
+        base.Relaunch(whileClosed);
+        EnterWorld();
+    }
+
+    public void SwitchWorld(string id)
+    {
+        var arrived = false;
+        GameController.LoadWorld(id, onNewWorldLoaded: () => arrived = true);
+        RunUntil(() => arrived);
+    }
+
+    /// <summary>Walks in a straight line with the gamepad's stick, and lets go of it there.</summary>
+    public void WalkTo(Vector3 point, float within = 0.3f, float timeoutSeconds = 30f)
+    {
+        Gamepad.SetConnected(true);
+        RunUntil(
+            () =>
+            {
+                var way = (point - PlayerBehavior.Position).XZ;
+                Gamepad.SetLeftStick(way.Length() > within ? way.Normalized : Vector2.Zero);
+                return way.Length() <= within;
+            },
+            timeoutSeconds,
+            $"the player to reach {point}"
+        );
+        Step();
+    }
+
+    public void StandOn(Component pad, float seconds)
+    {
+        WalkTo(pad.Transform.Position);
+        Run(seconds);
+    }
+
+    /// <summary>Clicks the middle of an element of the screen with the mouse.</summary>
+    public void Click(Component element) =>
+        Click(element.Transform.TransformPoint(new Vector3(element.RectTransform.Rect.Center, 0f)).XY);
+
+    private void EnterWorld()
+    {
+        var loaded = false;
+        GameLoading.OnLoadingFinished += () => loaded = true;
+        RunUntil(() => loaded && NavMeshController.IsNavMeshCalculated);
+
+        // Until the loading screen has faded and takes no more clicks.
+        Run(1f);
+    }
+}
