@@ -8,6 +8,7 @@ public static class LoadingScreen
     public static LoadingGraphics Build()
     {
         var root = Elements.Screen("Loading Screen", SortOrder);
+        root.Add(new AnalyticScreen { ScreenType = MonitoringScreen.splash });
         var backdrop = root.TitleBackdrop();
         backdrop.Entity.Icon(Icons.Spinner, Place.Bottom(140, 140, y: 250).Centered()).Entity.Add(Motions.Spin());
         return root.Add(
