@@ -45,7 +45,7 @@ public static class Boardwalks
                 .Paint(Palette.Timber.Shade(0.7f));
     }
 
-    private static Shape Piles(float length, float top) =>
+    public static Shape Piles(float length, float top) =>
         Cylinder(0.13f, top + 0.9f, sides: 6)
             .NoBottom()
             .Paint(Palette.Timber)

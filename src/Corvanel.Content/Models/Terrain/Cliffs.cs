@@ -85,6 +85,27 @@ public static class Cliffs
                 .Mottle(0.04f) + treads.Paint(Palette.Timber);
     }
 
+    /// <summary>A knoll with a timbered hole that looks south. The threshold is at the origin.</summary>
+    public static Shape CaveMouth(Biome biome)
+    {
+        var knoll =
+            Blob(2.3f, seed: 4).Scale(1.15f, 1.25f, 0.8f).At(0, 0.7f, 2f)
+            + Blob(1.3f, seed: 2, detail: 1).Scale(y: 1.4f).At(-2.15f, 0.5f, 0.9f)
+            + Blob(1.15f, seed: 7, detail: 1).Scale(y: 1.25f).At(2.2f, 0.4f, 0.8f)
+            + Blob(1.2f, seed: 9, detail: 1).Scale(1.5f, 0.6f, 0.9f).At(0, 2.6f, 0.8f);
+        var hole = Extrude(1.2f, (-1.05f, 0), (1.05f, 0), (0.95f, 2.1f), (-0.95f, 2.1f))
+            .At(z: 0.55f)
+            .Paint(Palette.Night.Shade(0.4f))
+            .Glow();
+        var frame =
+            Beam(V(1.12f, 0, -0.1f), V(0.98f, 2.15f, -0.1f), 0.28f).MirrorX()
+            + Beam(V(-1.4f, 2.2f, -0.14f), V(1.4f, 2.26f, -0.14f), 0.32f);
+        return knoll.CutBelow().Paint(biome.Rock).PaintTop(biome.Lush, 32).Mottle(0.07f).Shaded()
+            + hole
+            + frame.Paint(Palette.Timber.Shade(1.15f)).Mottle()
+            + Scenery.Lantern().At(1.42f, 1.5f, -0.3f).MirrorX();
+    }
+
     public static Shape Ladder(float height) =>
         Rod(V(0.42f, 0, 0.22f), V(0.42f, height + 0.5f, 0), 0.07f, sides: 5).MirrorX().Paint(Palette.Timber)
         + Many(

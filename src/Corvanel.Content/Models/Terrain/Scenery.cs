@@ -5,6 +5,8 @@ namespace Corvanel.Content;
 /// <summary>Things that only dress an island. None may be mistaken for something to gather.</summary>
 public static class Scenery
 {
+    public const float FenceSpan = 1.3f;
+
     /// <summary>Dark, weedy rocks that stand in the surf.</summary>
     public static Shape SeaRocks(Biome biome, Dice dice) =>
         Many(
@@ -54,13 +56,12 @@ public static class Scenery
     /// <summary>A rail fence along x.</summary>
     public static Shape Fence(int spans)
     {
-        const float Span = 1.3f;
         var posts = Cylinder(0.09f, 0.85f, sides: 5, top: 0.075f)
             .NoBottom()
-            .Row(spans + 1, x: Span)
+            .Row(spans + 1, x: FenceSpan)
             .Paint(Palette.Timber)
             .PaintTop(Palette.Plank);
-        var rails = Box(Span * spans + 0.3f, 0.11f, 0.06f)
+        var rails = Box(FenceSpan * spans + 0.3f, 0.11f, 0.06f)
             .NoBottom()
             .At(y: 0.42f, z: -0.09f)
             .Row(2, y: 0.3f)

@@ -116,6 +116,4 @@ public static class Sites
         canvas.Transform.EulerAngles = new(WorldPanels.Lean, 0, 0);
         return canvas;
     }
-
-    private sealed class TileFixture : GroundFixture;
 }

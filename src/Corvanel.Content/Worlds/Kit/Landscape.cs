@@ -47,8 +47,9 @@ public sealed partial class Landscape(Entity root, string name, Biome biome)
         return room;
     }
 
-    /// <summary>Adds a piece of land. Its entity stands at its centre, and may be moved for show.</summary>
-    public Entity Land(Entity parent, Coast coast)
+    /// <summary>Adds a piece of land.</summary>
+    /// <param name="look">Takes the model, if that is to be moved apart from the ground itself.</param>
+    public Entity Land(Entity parent, Coast coast, Entity? look = null)
     {
         var land = Place(parent, "Land", coast.Centre.OnGround());
         land.Layer = GroundLayer;
@@ -63,7 +64,11 @@ public sealed partial class Landscape(Entity root, string name, Biome biome)
         {
             var toLocal = -coast.Centre.OnGround();
             land.Add(new Shoreline(sea, coast.Centre, coast.Reach, coast.Offshore));
-            Show(land, () => (LandModel.Of(coast, biome, Trails) + Cover(coast)).At(toLocal), castsShadows: false);
+            Show(
+                Place(look ?? parent, "Land model", coast.Centre.OnGround()),
+                () => (LandModel.Of(coast, biome, Trails) + Cover(coast)).At(toLocal),
+                castsShadows: false
+            );
         });
         return land;
     }
