@@ -13,7 +13,7 @@ public static class SystemScreens
             MessageOrder,
             root =>
             {
-                var toast = root.Column(Place.Bottom(960, 0, y: 420), padding: new(50, 36), fit: true).Entity;
+                var toast = root.Column(Place.Bottom(960, 0, y: 300), padding: new(50, 36), fit: true).Entity;
                 toast.Add(
                     new Image
                     {
@@ -24,7 +24,7 @@ public static class SystemScreens
                 );
                 var message = toast.Text(
                     "",
-                    TextStyle.Bold.Sized(50) with
+                    TextStyle.Bold.Sized(44) with
                     {
                         Wraps = true,
                         FitHeight = true,

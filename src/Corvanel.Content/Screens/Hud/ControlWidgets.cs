@@ -18,7 +18,11 @@ internal static class ControlWidgets
                         Button = button,
                         Selection = face.Backing(Plates.Gold),
                         Image = face.Icon(null, Place.Top(150, 150, y: 10)),
-                        Title = face.Text("", TextStyle.Caption, Place.BottomBand(56, y: 22, left: 8, right: 8)),
+                        Title = face.Text(
+                            "",
+                            TextStyle.Heading.Sized(42),
+                            Place.BottomBand(56, y: 22, left: 8, right: 8)
+                        ),
                         GamepadButton = button
                             .Gamepad(GamepadButtonType.DLeft, UIGamepadButtonTag.Game)
                             .Require<UIGamepadButton>(),
@@ -92,25 +96,27 @@ internal static class ControlWidgets
         var card = parent.Backing(Plates.Panel, place).Hidden().Entity;
         card.Name = "First Day Help";
         var lines = card.Column(Place.Fill(new(30, 30, 30, 44)), spacing: 6, Anchor.Left).Entity;
-        foreach (
-            var (icon, text) in ((Sprite, string)[])
-                [
-                    (Icons.MoveKeys, "Walk with these keys, or drag"),
-                    (Icons.Axe, "Click a tool below to hold it"),
-                    (Icons.Tree, "Stand by a thing to work on it"),
-                ]
-        )
-        {
-            var line = lines.Area("Hint", Place.Center(500, 122));
-            line.Icon(icon, Place.Left(122, 122));
-            line.Text(text, TextStyle.Body.Left.Sized(40), Place.Fill(new(140, 0, 0, 0)));
-        }
+        Hint(
+            Icons.MoveKeys,
+            Control.InputType == InputType.UIJoystick
+                ? "Walk with these keys, or drag"
+                : "Walk with these keys, or a stick"
+        );
+        Hint(Icons.Axe, "Click the axe, then go to a tree");
+        Hint(Icons.Bag, "Click the bag to pick up the logs");
 
         var close = card.Button(Plates.Red, Place.TopRight(104, 112, x: -16, y: -60), Icons.Close)
             .Gamepad(GamepadButtonType.B, UIGamepadButtonTag.Game);
         close.Clicked += ButtonFeedback.Play;
         close.Clicked += () => card.SetActive(false);
         return card;
+
+        void Hint(Sprite icon, string text)
+        {
+            var line = lines.Area("Hint", Place.Center(510, 122));
+            line.Icon(icon, Place.Left(122, 122));
+            line.Text(text, TextStyle.Body.Left.Sized(40), Place.Fill(new(136, 0, 0, 0)));
+        }
     }
 
     /// <summary>A button with a large icon and its name underneath.</summary>
@@ -127,7 +133,8 @@ internal static class ControlWidgets
         var textHeight = 46 * lines;
         button.Entity.Name = $"{name} Button";
         button.Entity.Icon(icon, Place.Fill(new(14, 14, 12, textHeight + 18)));
-        button.Entity.Text(name, TextStyle.Caption.Sized(36), Place.BottomBand(textHeight, y: 24));
+        var style = plate == Plates.Cream ? TextStyle.Heading : TextStyle.Caption;
+        button.Entity.Text(name, style.Sized(36), Place.BottomBand(textHeight, y: 24));
         return button;
     }
 }

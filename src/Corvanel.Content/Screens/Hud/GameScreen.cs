@@ -20,16 +20,16 @@ public static class GameScreen
         var safeArea = page.Area("Safe Area");
         var hud = safeArea.Area("Corners", Place.Fill(Margin));
         DayClock(hud, Place.TopLeft(620, 120));
-        var energy = EnergyBar(hud, Place.TopLeft(620, 104, y: 124));
-        var mission = MissionScreens.Panel(hud.Area("Mission", Place.TopLeft(700, 0, y: 276)));
+        var energy = EnergyBar(hud, Place.TopLeft(620, 104, y: 132));
+        var mission = MissionScreens.Panel(hud.Area("Mission", Place.TopLeft(700, 0, y: 290)));
         var pause = hud.Button(Plates.Blue, Place.TopRight(140, 146), Icons.Pause);
         var currencies = CurrencyColumn.Build(hud, Place.TopRight(300, 0, y: 166));
 
         var store = HudButton(hud, Plates.Blue, Place.BottomLeft(230, 200, y: 512), Icons.Store, "STORE");
         var upgrades = HudButton(hud, Plates.Blue, Place.BottomLeft(230, 200, y: 292), Icons.Upgrade, "UPGRADES");
         var shine = hud.Backing(Plates.Glow, Place.BottomLeft(430, 470, x: -100, y: -100), Palette.Coin.WithAlpha(0));
-        var backpack = HudButton(hud, Plates.Wood, Place.BottomLeft(230, 272), Icons.Backpack, "BACKPACK", lines: 2);
-        var fullBadge = backpack.Entity.Backing(Plates.Red, Place.TopRight(160, 84, x: -50, y: -8).Centered()).Entity;
+        var backpack = HudButton(hud, Plates.Cream, Place.BottomLeft(230, 272), Icons.Backpack, "BACKPACK", lines: 2);
+        var fullBadge = backpack.Entity.Backing(Plates.Red, Place.TopRight(160, 84, x: -16, y: -12).Centered()).Entity;
         fullBadge.Transform.LocalScale = Vector3.Zero;
         var backpackPointer = hud.Icon(Icons.ArrowLeft, Place.BottomLeft(130, 130, x: 240, y: 180), Palette.Coin)
             .Hidden()

@@ -26,9 +26,9 @@ internal static class SurvivalWidgets
     {
         const float beat = 0.6f;
         var root = parent.Area("Energy", place.Centered());
-        var back = root.Bar(Color.White, Place.Fill(new(60, 0, 20, 20)));
+        var back = root.Bar(Color.White, Place.Fill(new(104, 0, 20, 20)));
         var front = back.Entity.Parent!.BarFill(Palette.Coin);
-        root.Icon(Icons.Energy, Place.Left(120, 120, x: 5).Centered()).Entity.Name = "Bolt";
+        root.Icon(Icons.Energy, Place.Left(108, 108, x: 10).Centered()).Entity.Name = "Bolt";
         var alarm = new AnimationClip("Alarm", beat, loops: true)
         {
             Tracks = [Motions.Swell("", 1.04f, beat), Motions.Swell("Bolt", 1.3f, beat)],
@@ -55,7 +55,7 @@ internal static class SurvivalWidgets
         var gauge = page.Area("Campfire", Place.Center(0, 0));
         var root = gauge.Area("Gauge", Place.Center(300, 48));
         var bar = root.Bar(Palette.Fire);
-        root.Icon(Icons.Fire, Place.Left(80, 80, x: -50, y: 6));
+        root.Icon(Icons.Fire, Place.Left(80, 80, x: -64, y: 2));
         root.SetActive(false);
         return gauge.Add(
             new UICampFireController

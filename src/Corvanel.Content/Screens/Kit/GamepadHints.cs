@@ -43,7 +43,7 @@ public static class GamepadHints
                 ButtonTag = group,
                 ButtonsToDisable = switchTo == UIGamepadButtonTag.None ? UIGamepadButtonTag.None : group,
                 ButtonsToEnable = switchTo,
-                GamepadButtonIcon = button.Entity.Icon(null, Place.TopLeft(80, 80, x: -20, y: -20).Centered()),
+                GamepadButtonIcon = button.Entity.Icon(null, Place.TopLeft(76, 76, x: -28, y: -26).Centered()),
             }
         );
         return button;

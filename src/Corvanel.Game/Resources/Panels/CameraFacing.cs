@@ -5,8 +5,11 @@ public static class CameraFacing
 {
     public static void FaceGameplayCamera(this Transform transform)
     {
-        var away =
-            transform.Position - CameraRigController.GetCamera(CameraType.Gameplay).VirtualCamera.Transform.Position;
-        transform.LookAlong(away);
+        var camera = CameraRigController.GetCamera(CameraType.Gameplay).VirtualCamera.Transform;
+        var away = transform.Position - camera.Position;
+
+        // With the world's up, a panel near the side of a wide window would lean by twenty degrees.
+        if (away.Normalized != Vector3.Zero)
+            transform.Rotation = Quaternion.LookRotation(away, camera.Up);
     }
 }
