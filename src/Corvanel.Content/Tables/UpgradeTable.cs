@@ -24,7 +24,7 @@ public static class UpgradeTable
                         Capacity = capacity,
                         Price = price,
                         BaseID = "tool_bag",
-                        ToolID = $"tool_bag_{index + 1:00}",
+                        ToolID = ToolIds.Bags[index],
                         PreviewSprite = Icons.Bags[index],
                     }
             ),
@@ -46,7 +46,7 @@ public static class UpgradeTable
                         DamageMultiplier = power,
                         Price = price,
                         BaseID = "tool_axe",
-                        ToolID = $"tool_axe_{index + 1:00}",
+                        ToolID = ToolIds.Axes[index],
                         PreviewSprite = Icons.Axes[index],
                     }
             ),

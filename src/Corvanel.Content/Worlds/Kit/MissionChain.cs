@@ -4,9 +4,14 @@ namespace Corvanel.Content;
 /// <remarks>
 /// A death restarts the chain while buildings stay, and missions about what already stands then finish by themselves.
 /// </remarks>
-public sealed class MissionChain(Entity worldRoot)
+public sealed class MissionChain(WorldBehavior world)
 {
-    public MissionsHolder Holder { get; } = worldRoot.Child("Missions").Add<MissionsHolder>();
+    /// <summary>Clear of the price that hangs over a pad.</summary>
+    private const float PadMarkerHeight = 3f;
+
+    private readonly MissionsHolder holder = world.MissionsHolder = world
+        .Entity.Child("Missions")
+        .Add<MissionsHolder>();
 
     /// <summary>Teaches the axe and the bag at a spot within reach of a tree.</summary>
     public Mission Chop(string id, int logs, Vector3 spot, string title)
@@ -67,15 +72,12 @@ public sealed class MissionChain(Entity worldRoot)
             }
         );
 
-    /// <summary>Clear of the price that hangs over a pad.</summary>
-    private const float PadMarkerHeight = 3.4f;
-
     private static Vector3 PadOf(Component? pad, Component complex) => (pad ?? complex).Transform.Position;
 
     private Mission Add(string id, string title, Mission mission)
     {
         (mission.ID, mission.Title) = (id, title);
         (mission.AnalyticsStartEvent, mission.AnalyticsFinishEvent) = ($"mission_{id}_start", $"mission_{id}_finish");
-        return Holder.Entity.Child(id).Add(mission);
+        return holder.Entity.Child(id).Add(mission);
     }
 }
