@@ -13,7 +13,7 @@ public static class CameraRig
     {
         var rig = new Entity("Cameras", parent);
         var gameplay = View(rig, CameraType.Gameplay, damping: new(0.12f, 0.3f, 0.12f));
-        var preview = View(rig, CameraType.Preview, damping: Vector3.Zero);
+        var preview = View(rig, CameraType.Preview, damping: Vector3.Zero, new CameraOrbit { TiltRange = 8 });
 
         var main = rig.Child("Main Camera", gameplay.VirtualCamera.FollowOffset, new(Pitch, 0, 0));
         main.Add<Camera>();
@@ -21,7 +21,7 @@ public static class CameraRig
         return main.Add(new CameraRigController { VirtualCameras = [gameplay, preview] });
     }
 
-    private static VirtualCameraCase View(Entity rig, CameraType type, Vector3 damping)
+    private static VirtualCameraCase View(Entity rig, CameraType type, Vector3 damping, CameraOrbit? orbit = null)
     {
         var offset = Aim + Quaternion.Euler(Pitch, 0, 0) * Vector3.Back * Distance;
         var camera = new VirtualCamera
@@ -29,6 +29,7 @@ public static class CameraRig
             FollowOffset = offset,
             LookOffset = Aim,
             Damping = damping,
+            Orbit = orbit,
         };
         return new(type, rig.Child($"{type} Camera", offset, new(Pitch, 0, 0)).Add(camera));
     }

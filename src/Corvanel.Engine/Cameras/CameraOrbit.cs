@@ -12,5 +12,7 @@ public sealed class CameraOrbit
     /// <summary>From -1, lowest, to 1, highest.</summary>
     public float VerticalAxis { get; set; }
 
+    public void Recentre() => HorizontalAxis = VerticalAxis = 0f;
+
     internal Vector3 Turn(Vector3 offset) => Quaternion.Euler(VerticalAxis * TiltRange, HorizontalAxis, 0f) * offset;
 }

@@ -15,7 +15,8 @@ public sealed class FreeLookUIPointerCamera : Component, IPointerDownHandler, ID
 
     public void OnDrag(PointerEvent pointer)
     {
-        if (!isDragging)
+        // Outside a preview it would turn the axes that steer the player, with nothing to see for it.
+        if (!isDragging || !PreviewCamera.IsActive)
             return;
 
         var delta = pointer.Position - lastPointerPosition;

@@ -155,6 +155,7 @@ public static class PreviewCamera
     private static void Finish()
     {
         IsActive = false;
+        previewVirtualCamera.Orbit?.Recentre();
         Control.EnableMovementControl();
         CurvatureManager.DisableTempTarget();
     }

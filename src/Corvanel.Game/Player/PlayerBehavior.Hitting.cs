@@ -49,7 +49,7 @@ public sealed partial class PlayerBehavior
             : hitableObjectsInRange.FindAll(hitable => hitable.HittableID == id);
         foreach (var hitable in struck)
         {
-            if (hitable.Exists() && hitableObjectsInRange.Contains(hitable))
+            if (hitable.Exists() && hitable.IsActive && hitableObjectsInRange.Contains(hitable))
                 hitable.GetHit(Transform.Position, true, null);
         }
         Haptic.Play(Haptic.HAPTIC_LIGHT);

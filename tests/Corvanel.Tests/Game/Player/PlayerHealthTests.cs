@@ -1,0 +1,57 @@
+using static Corvanel.Tests.TestGame;
+
+namespace Corvanel.Tests;
+
+public sealed class PlayerHealthTests : IDisposable
+{
+    private readonly TestGame game = Launch();
+
+    public void Dispose() => game.Dispose();
+
+    [Fact]
+    public void Wounds_heal_by_four_a_second_after_five_quiet_seconds()
+    {
+        Hurt(99.9f);
+        game.Run(4.9f);
+        Assert.Equal(0.1f, Player.Health.CurrentHealth, 0.001f);
+        Assert.False(Player.Health.Healthbar.IsDisabled);
+
+        game.Run(10.1f);
+        Assert.Equal(40.1f, Player.Health.CurrentHealth, 0.2f);
+        game.Run(16f);
+        Assert.True(Player.Health.IsFull && Player.Health.Healthbar.IsDisabled);
+    }
+
+    [Theory]
+    [InlineData("blow")]
+    [InlineData("hunger")]
+    [InlineData("drowning")]
+    public void Death_restarts_a_playable_game_with_empty_pockets(string cause)
+    {
+        Give(new(CurrencyType.Wood, 5), new(CurrencyType.Coins, 50));
+        game.WalkTo(new(0, 0, cause == "drowning" ? -TestIsle.HalfSize - 4 : -4));
+        if (cause == "blow")
+            Hurt(100);
+        if (cause == "hunger")
+            EnergyController.EnergyPoints = 0;
+        game.RunUntil(() => Player.IsDead, timeoutSeconds: 300);
+
+        var grave = PlayerBehavior.Position;
+        Keyboard.Set(Key.D, true);
+        game.Run(1.8f);
+        Hurt(10);
+        Assert.Equal((0f, grave.XZ), (Player.Health.CurrentHealth, PlayerBehavior.Position.XZ));
+        Assert.Equal("Die", Player.PlayerGraphics.Animator.GetStateName());
+
+        game.RunUntil(() => !Player.IsDead, timeoutSeconds: 0.5f);
+        Assert.InRange(PlayerBehavior.Position.Length(), 0, 0.1f);
+        Assert.True(Player.Health.IsFull && Player.SwimmingEnergy.IsFull);
+        Assert.Equal((0, 0), (Player.Inventory.CurrentCapacity, CurrencyController.Get(CurrencyType.Coins)));
+
+        game.Run(3f);
+        Assert.InRange(PlayerBehavior.Position.X, 14, 15);
+        Assert.Equal(("Move", false), (Player.PlayerGraphics.Animator.GetStateName(), Player.IsSwimming));
+    }
+
+    private static void Hurt(float damage) => Player.TakeDamage(new(damage, null), default, shouldFlash: true);
+}
