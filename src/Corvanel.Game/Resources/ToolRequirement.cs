@@ -4,11 +4,6 @@ namespace Corvanel;
 public static class ToolRequirement
 {
     /// <summary>True for an empty list, or when one of the tools is selected.</summary>
-    public static bool IsMet(string[] toolIDs)
-    {
-        foreach (var id in toolIDs)
-            if (ToolsManager.Instance.IsToolSelected(id))
-                return true;
-        return toolIDs.Length == 0;
-    }
+    public static bool IsMet(string[] toolIDs) =>
+        toolIDs.Length == 0 || ToolsManager.Instance.IsAnyToolSelected(toolIDs);
 }

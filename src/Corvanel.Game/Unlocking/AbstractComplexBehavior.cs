@@ -43,7 +43,7 @@ public abstract partial class AbstractComplexBehavior<T, K> : Component, IUnlock
 
         if (IsOpenFromStart)
         {
-            Purchaser?.Destroy();
+            RemovePurchaser();
             ConstructionPoint?.Destroy();
         }
         else if (Purchaser?.Init(this) == true)
@@ -81,7 +81,7 @@ public abstract partial class AbstractComplexBehavior<T, K> : Component, IUnlock
 
     public virtual void Purchase()
     {
-        Purchaser?.Destroy();
+        RemovePurchaser();
         CanBePurchased = false;
         StartConstruction();
         if (!CanBeConstructed)
@@ -134,6 +134,9 @@ public abstract partial class AbstractComplexBehavior<T, K> : Component, IUnlock
             Log.Error($"Complex behavior with name {Name} is missing ref to its unlockable");
         Unlockable?.SetID(ID);
     }
+
+    // Through the interface, because a component's own Destroy would leave the pad and its panel standing.
+    private void RemovePurchaser() => (Purchaser as IPurchaser)?.Destroy();
 
     private void StartConstruction()
     {

@@ -5,11 +5,10 @@ public static class CameraFacing
 {
     public static void FaceGameplayCamera(this Transform transform)
     {
+        // With the world's up in place of the camera's, text would lean more the further aside it stands.
         var camera = CameraRigController.GetCamera(CameraType.Gameplay).VirtualCamera.Transform;
-        var away = transform.Position - camera.Position;
-
-        // With the world's up, a panel near the side of a wide window would lean by twenty degrees.
-        if (away.Normalized != Vector3.Zero)
+        var away = (transform.Position - camera.Position).Normalized;
+        if (away != Vector3.Zero)
             transform.Rotation = Quaternion.LookRotation(away, camera.Up);
     }
 }
