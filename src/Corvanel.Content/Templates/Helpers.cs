@@ -1,0 +1,90 @@
+using Corvanel.AI;
+using static Corvanel.HelperTaskType;
+
+namespace Corvanel.Content;
+
+/// <summary>The helpers' trades. Each rests where it was placed.</summary>
+public static class Helpers
+{
+    private const HelperTaskType Carrying = Storing | ConverterStoring;
+
+    public static Trade Woodcutter => new(HelperModels.Woodcutter, GatherWood | Carrying, Load: 10);
+    public static Trade Miner => new(HelperModels.Miner, GatherStone | Carrying, Load: 10);
+    public static Trade Builder => new(HelperModels.Builder, Building, Load: 1);
+    public static Trade Forager =>
+        new(HelperModels.Forager, GatherBerry | GatherCoconut | GatherGrass | GatherPumpkin | Carrying, Load: 12);
+    public static Trade Fisher => new(HelperModels.Fisher, Fishing | Carrying, Load: 4);
+
+    /// <summary>Keeps the helper out of sight until the tile opens.</summary>
+    public static HelperBehavior JoinsWith(this HelperBehavior helper, GroundTileComplexBehavior tile)
+    {
+        helper.LinkedTiles.Add(tile);
+        helper.SpecialOpeningLogic = helper.DisableObjectIfZoneIsLocked = true;
+        return helper;
+    }
+
+    /// <summary>Keeps the helper out of sight until the building stands.</summary>
+    public static HelperBehavior JoinsWith(this HelperBehavior helper, BuildingComplexBehavior building)
+    {
+        helper.LinkedBuildings.Add(building);
+        helper.SpecialOpeningLogic = helper.DisableObjectIfZoneIsLocked = true;
+        return helper;
+    }
+
+    /// <summary>How a helper looks, which jobs it takes and how many items it carries.</summary>
+    public sealed record Trade(HumanoidModel Model, HelperTaskType Jobs, int Load)
+    {
+        /// <summary>How far from its rest point it takes jobs; 0 for the whole island.</summary>
+        public float Range { get; init; }
+
+        public HelperBehavior Build(Entity root, string id)
+        {
+            root.Layer = PhysicsHelper.LAYER_HELPER;
+            root.Add(new Rigidbody { IsKinematic = true });
+
+            // A trigger: pads notice it, and the player is never boxed in by it.
+            root.Add(
+                new CapsuleCollider
+                {
+                    Center = new(0, 0.8f, 0),
+                    Radius = 0.35f,
+                    Height = 1.6f,
+                    IsTrigger = true,
+                }
+            );
+            root.Add(new NavMeshAgent { Speed = 3.6f, StoppingDistance = 0.15f });
+            root.Add<HelperStateMachine>();
+
+            var restPoint = root.Parent!.Child($"{id} rest point").Transform;
+            restPoint.Position = root.Transform.Position;
+            return root.Add(
+                new HelperBehavior
+                {
+                    ID = id,
+                    DefaultGraphics = BuildBody(root.Child("Figure")),
+                    CustomRestPoint = restPoint,
+                    OpeningAnimation = HumanoidClips.Beckon,
+                    AvailableTaskTypes = Jobs,
+                    TasksDistance = Range,
+                    EmoteBehavior = CharacterSigns.Emote(root, 1.7f),
+                    Inventory = new() { MaxCapacity = Load },
+                }
+            );
+        }
+
+        private HelperGraphics BuildBody(Entity body)
+        {
+            var rig = new HumanoidRig(body, Model);
+            if (Jobs.HasFlag(GatherWood))
+                rig.ToolBone.Child("Axe").Add(new MeshRenderer { Mesh = ToolModels.Axes[1] });
+
+            return body.Add(
+                new HelperGraphics
+                {
+                    Animator = body.Add(new Animator { Controller = HumanoidAnimators.Helper }),
+                    InteractionAnimations = ToolTemplates.Equip(rig),
+                }
+            );
+        }
+    }
+}
