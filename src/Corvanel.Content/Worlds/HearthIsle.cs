@@ -19,6 +19,9 @@ public sealed partial class HearthIsle
 
     public HearthIsle()
     {
+        // A new save holds no energy.
+        isle.World.RestoreHungerPointsOnFirstTimeLoad = true;
+
         var home = isle.Tile("home", at: (0, 0), capes: [(215, 1.2f)]);
         var quarry = isle.Tile("quarry", at: (1, 0), from: home, cost: [Wood(12)], capes: [(145, 1.6f)]);
         var grove = isle.Tile(

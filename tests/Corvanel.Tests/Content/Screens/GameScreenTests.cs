@@ -3,6 +3,14 @@ namespace Corvanel.Tests;
 public sealed class GameScreenTests
 {
     [Fact]
+    public void A_new_game_starts_with_a_full_energy_bar()
+    {
+        using var game = TestGame.LaunchShipped();
+
+        Assert.InRange(UIController.GetPage<UIGame>().HungerUI.FrontFillImage.FillAmount, 0.95f, 1);
+    }
+
+    [Fact]
     public void A_gamepad_alone_works_the_tools_the_flashlight_the_jump_and_the_help()
     {
         using var game = TestGame.Launch(input: InputType.Keyboard);
