@@ -6,6 +6,7 @@ public sealed partial class PlayerBehavior : IResourcePicker, IResourceTaker, IR
     private bool inventoryWasFull;
 
     /// <summary>Items that are in the air on their way here.</summary>
+    private readonly List<FlyingResourceBehavior> incomingResources = [];
     private int resourcesYetToReachCounter;
 
     public delegate void ResorceReceivedCallback(FlyingResourceBehavior resource);
@@ -53,18 +54,15 @@ public sealed partial class PlayerBehavior : IResourcePicker, IResourceTaker, IR
     {
         OnResourceWillBeReceived?.Invoke(flyingResource);
 
-        var (type, amount) = (flyingResource.ResourceType, flyingResource.Amount);
         flyingResource.SetCustomAnimation(CustomFlyingResourceAnimation);
-        resourcesYetToReachCounter += amount;
+        resourcesYetToReachCounter += flyingResource.Amount;
+        incomingResources.Add(flyingResource);
         var flight = flyingResource.PlayAnimation(
             FlyingResourceDestination,
             () =>
             {
-                flyingResource.Entity.SetActive(false);
-                resourcesYetToReachCounter -= amount;
-                CurrencyController.Add(type, amount);
-                Inventory.RecalculateCapacity();
-                ShowResourceIndicator(type, amount);
+                Receive(flyingResource);
+                ShowResourceIndicator(flyingResource.ResourceType, flyingResource.Amount);
             }
         );
 
@@ -123,5 +121,24 @@ public sealed partial class PlayerBehavior : IResourcePicker, IResourceTaker, IR
             RemoveAcceptableResoruces(carried);
         else
             AddAcceptableResoruces(carried);
+    }
+
+    private void Receive(FlyingResourceBehavior item)
+    {
+        incomingResources.Remove(item);
+        item.Entity.SetActive(false);
+        resourcesYetToReachCounter -= item.Amount;
+        CurrencyController.Add(item.ResourceType, item.Amount);
+        Inventory.RecalculateCapacity();
+    }
+
+    /// <summary>What is in the air has already left its storage, and would be in no save.</summary>
+    private void ReceiveEverythingInFlight()
+    {
+        while (incomingResources is [var item, ..])
+        {
+            item.Unload();
+            Receive(item);
+        }
     }
 }

@@ -80,6 +80,7 @@ public sealed partial class PlayerBehavior : Component, IHitter, ICharacterGraph
             return;
 
         isLoaded = false;
+        ReceiveEverythingInFlight();
         AudioController.ResetAudioLisenerParent();
         FoliageController.RemoveFoliageAgent(Transform);
         Inventory.Unload();
@@ -128,6 +129,8 @@ public sealed partial class PlayerBehavior : Component, IHitter, ICharacterGraph
         HealthRestorationUpdate();
         HittingUpdate();
     }
+
+    protected override void OnFocusChanged(bool focused) => ReceiveEverythingInFlight();
 
     protected override void OnDestroy() => Unload();
 

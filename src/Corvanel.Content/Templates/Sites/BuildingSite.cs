@@ -14,7 +14,7 @@ public sealed class BuildingSite
     public BuildingSite(Entity root, Vector2 size, Sprite icon)
     {
         (this.root, this.size, this.icon) = (root, size, icon);
-        PadAt = new(0, 0, -size.Y / 2 - 1.1f);
+        PadAt = new(0, 0, -size.Y / 2 - 0.95f);
 
         Building = root.Child("Building");
         Closed = Building.Child("Closed");
