@@ -11,7 +11,7 @@ public static class InventoryScreen
     public static InventoryUIPage Build(Entity uiRoot)
     {
         var page = uiRoot.ModalPage("Inventory", Tag);
-        page.Add<RaycastGraphics>();
+        var fade = page.Dimmer(alpha: 0);
         var sheet = page.Sheet("BACKPACK", Place.Center(0, 1560));
         sheet.Text(
             "Sell what you carry",
@@ -43,6 +43,7 @@ public static class InventoryScreen
         return page.Add(
             new InventoryUIPage
             {
+                BlackFade = fade,
                 PanelRect = sheet.RectTransform,
                 PanelHiddenY = PageParts.BelowScreen,
                 PanelShownY = -20,

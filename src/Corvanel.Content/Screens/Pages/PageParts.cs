@@ -24,7 +24,7 @@ public static class PageParts
         {
             var sheet = parent.Panel(Plates.Panel, place).Entity;
             sheet.Add(new WidthLimit { MaxWidth = 1480, Margin = 30 });
-            sheet.Header(title, width: 560);
+            sheet.Header(title, width: 490);
             return sheet;
         }
 

@@ -72,7 +72,7 @@ public static class StoreScreen
                 card,
                 card.Button(Plates.Green, ButtonPlace, text: TimerRewardsHolder.DEFAULT_BUTTON_TEXT)
             );
-            claim.DisabledTint = Color.Hex(0xD9B8D9);
+            claim.DisabledTint = Color.White.Shade(0.8f);
             card.Add(
                 new TimerRewardsHolder
                 {

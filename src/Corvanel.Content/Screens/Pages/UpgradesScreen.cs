@@ -12,6 +12,7 @@ public static class UpgradesScreen
 
         // The sheet rests with its bottom 100 units below the screen, and shows part of a sixth row as a hint to scroll.
         var sheet = page.Sheet("UPGRADES", Place.Bottom(0, 1830));
+        sheet.CoinBalance(Place.TopLeft(244, 96, x: 12, y: -40));
         var list = sheet.List(
             Place.Fill(new(28, 28, 104, 124)),
             spacing: 20,

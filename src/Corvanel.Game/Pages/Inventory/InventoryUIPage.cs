@@ -56,7 +56,7 @@ public sealed class InventoryUIPage : SlidingListPage<InventoryUIItem>
         SelectRow(0);
         ScrollToTop();
         UpdateEmptyState();
-        SlideIn();
+        SlideIn(dimming: 0.35f);
         TakeControl();
         UIController.OnPageOpened(this);
     }

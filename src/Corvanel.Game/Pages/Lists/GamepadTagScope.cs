@@ -8,7 +8,7 @@ public sealed class GamepadTagScope : Component
 
     public required UIGamepadButtonTag Tag { get; init; }
 
-    protected override void OnCreate() => page = Require<UIPage>();
+    protected override void OnStart() => page = Require<UIPage>();
 
     protected override void OnLateUpdate()
     {

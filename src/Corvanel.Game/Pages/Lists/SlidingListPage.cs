@@ -7,23 +7,29 @@ public abstract class SlidingListPage<TRow> : ListPage<TRow>
     protected const float SlideSeconds = 0.3f;
 
     private TweenCase? slideCase;
+    private TweenCase? fadeCase;
 
+    /// <summary>Dims and blocks what lies behind the panel.</summary>
+    public required Image BlackFade { get; init; }
     public required RectTransform PanelRect { get; init; }
     public required float PanelHiddenY { get; init; }
     public required float PanelShownY { get; init; }
 
-    protected void SlideIn()
+    protected void SlideIn(float dimming)
     {
         PanelRect.AnchoredPosition = PanelRect.AnchoredPosition with { Y = PanelHiddenY };
-        Slide(PanelShownY, Ease.Type.SineOut);
+        Slide(PanelShownY, Ease.Type.SineOut, dimming);
     }
 
-    protected void SlideOut(SimpleCallback onHidden) => Slide(PanelHiddenY, Ease.Type.SineIn).OnComplete(onHidden);
+    protected void SlideOut(SimpleCallback onHidden) =>
+        Slide(PanelHiddenY, Ease.Type.SineIn, dimming: 0).OnComplete(onHidden);
 
     // Unscaled, because the pause page slides while game time stands still.
-    private TweenCase Slide(float y, Ease.Type easing)
+    private TweenCase Slide(float y, Ease.Type easing, float dimming)
     {
         slideCase.KillActive();
+        fadeCase.KillActive();
+        fadeCase = BlackFade.DOFade(dimming, SlideSeconds, unscaledTime: true);
         return slideCase = PanelRect
             .DOAnchoredPosition(PanelRect.AnchoredPosition with { Y = y }, SlideSeconds, unscaledTime: true)
             .SetEasing(easing);

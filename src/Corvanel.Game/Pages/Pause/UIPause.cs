@@ -7,13 +7,11 @@ public sealed class UIPause : SlidingListPage<PauseItem>
     public const float ResumingTimeScale = 0.1f;
 
     private const float FrameHeight = 165;
-    private const float FadeAlpha = 0.6f;
 
     private TweenCase? timeCase;
-    private TweenCase? fadeCase;
 
     public required VerticalLayout Content { get; init; }
-    public required Image BlackFade { get; init; }
+
     public required List<PauseItem> Items { get; init; }
 
     protected override IReadOnlyList<PauseItem> Rows => Items;
@@ -30,8 +28,8 @@ public sealed class UIPause : SlidingListPage<PauseItem>
 
     public override void PlayShowAnimation()
     {
-        Ramp(timeScaleFrom: 1, timeScaleTo: 0, FadeAlpha);
-        SlideIn();
+        RampTimeScale(from: 1, to: 0);
+        SlideIn(dimming: 0.6f);
         SelectRow(0);
         UIController.OnPageOpened(this);
         TakeControl();
@@ -39,7 +37,7 @@ public sealed class UIPause : SlidingListPage<PauseItem>
 
     public override void PlayHideAnimation()
     {
-        Ramp(timeScaleFrom: 0, timeScaleTo: 1, alpha: 0);
+        RampTimeScale(from: 0, to: 1);
         SlideOut(OnHidden);
         UIGamepadButton.EnableOnly(UIGamepadButtonTag.Game);
     }
@@ -55,18 +53,16 @@ public sealed class UIPause : SlidingListPage<PauseItem>
     private void FitPanel() =>
         PanelRect.SizeDelta = PanelRect.SizeDelta with { Y = Content.RectTransform.Size.Y + FrameHeight };
 
-    private void Ramp(float timeScaleFrom, float timeScaleTo, float alpha)
+    private void RampTimeScale(float from, float to)
     {
         timeCase.KillActive();
-        fadeCase.KillActive();
         timeCase = Tween.DoFloat(
-            timeScaleFrom,
-            timeScaleTo,
+            from,
+            to,
             SlideSeconds,
             static scale => Time.Scale = Scalar.Clamp01(scale),
             unscaledTime: true
         );
-        fadeCase = BlackFade.DOFade(alpha, SlideSeconds, unscaledTime: true);
     }
 
     private void OnHidden()
