@@ -11,21 +11,7 @@ public static partial class Effects
     /// <summary>Flames, embers, smoke and glow. A size of 1 suits a new campfire, 1.8 the greatest, 0.35 a torch.</summary>
     public static ParticleSystem Fire(Entity parent, Vector3 at = default, float size = 1f)
     {
-        var flames = new Emitter
-        {
-            Mesh = ParticleShapes.Flame,
-            Material = Materials.Bright,
-            Rate = 20f,
-            Offset = new(0f, 0.2f, 0f),
-            Radius = (0.05f, 0.3f),
-            Speed = (0.9f, 1.7f),
-            Outward = -0.25f,
-            Wander = 0.2f * size,
-            Lifetime = (0.55f, 0.85f),
-            Size = (0.55f, 0.85f),
-            SizeOverLife = Pop,
-            ColorOverLife = Cooling,
-        };
+        var flames = Tongues(size);
         var fire = Loop(
             parent,
             "Fire",
@@ -71,6 +57,14 @@ public static partial class Effects
         return fire;
     }
 
+    /// <summary>Flames alone, for a fire that is shut in or under a pot.</summary>
+    public static ParticleSystem Flames(Entity parent, Vector3 at, float size)
+    {
+        var flames = Loop(parent, "Flames", at, Tongues(size) with { Radius = (0.1f, 0.55f) });
+        flames.Transform.LocalScale = new Vector3(size);
+        return flames;
+    }
+
     /// <summary>For a chimney.</summary>
     public static ParticleSystem Smoke(Entity parent, Vector3 at = default) =>
         Loop(parent, "Smoke", at, Plume(Color.Hex(0xE6E4E8, 0.85f)));
@@ -104,6 +98,23 @@ public static partial class Effects
                 Lifetime = (3f, 5f),
             }
         );
+
+    private static Emitter Tongues(float size) =>
+        new()
+        {
+            Mesh = ParticleShapes.Flame,
+            Material = Materials.Bright,
+            Rate = 20f,
+            Offset = new(0f, 0.2f, 0f),
+            Radius = (0.05f, 0.3f),
+            Speed = (0.9f, 1.7f),
+            Outward = -0.25f,
+            Wander = 0.2f * size,
+            Lifetime = (0.55f, 0.85f),
+            Size = (0.55f, 0.85f),
+            SizeOverLife = Pop,
+            ColorOverLife = Cooling,
+        };
 
     private static Emitter Plume(Color color) =>
         new()

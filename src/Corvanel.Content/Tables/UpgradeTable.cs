@@ -3,7 +3,7 @@ namespace Corvanel.Content;
 /// <summary>The player's five perks, each with five stages priced in coins.</summary>
 public static class UpgradeTable
 {
-    private const string To = "<sprite name=ArrowRight>";
+    internal const string To = "<sprite name=ArrowRight>";
 
     public static GlobalUpgradesDatabase Database =>
         field ??= new() { Upgrades = [Backpack(), Axe(), Boots(), Swimming(), Flashlight()] };
