@@ -74,7 +74,7 @@ public static class ItemModels
             + Disc(0.18f, 10).Paint(Color.Hex(0xF5A91F)).At(y: 0.025f);
         var star = Polygon([.. Star(5, 0.14f, 0.065f).Select(p => V(p.Item1, 0.035f, p.Item2))])
             .Paint(Color.Hex(0xFFF0A0));
-        return (disc + star).Turn(x: -90).MirrorZ().Glow(0.35f).Turn(x: 25);
+        return (disc + star).Turn(x: -90).MirrorZ().Glow(0.7f).Turn(x: 25);
     }
 
     private static Shape Log() =>

@@ -48,7 +48,11 @@ public static class PlantModels
             var ear =
                 Cone(0.035f, 1.05f, 3).NoBottom().Paint(Color.Hex(0xB5C95A))
                 + Lathe(3, (0, 0.85f), (0.13f, 1.02f), (0, 1.42f)).Paint(Color.Hex(0xE8A93A), Color.Hex(0xFFDC78));
-            return (blades + ear.Turn(dice.Spread(12), 0, dice.Spread(12))).Glow(0.12f).Sway(0.7f).At(at);
+            return (blades + ear.Turn(dice.Spread(12), 0, dice.Spread(12)))
+                .LitAs(Vector3.UnitY)
+                .Mottle(0.08f)
+                .Sway(0.7f)
+                .At(at);
         }
 
         Vector3[] roots = [.. Enumerable.Range(0, 5).Select(i => Polar(i * 90 + dice.Spread(20), i == 4 ? 0 : 0.42f))];

@@ -50,7 +50,7 @@ public static class FishingPlaces
             {
                 Place = place,
                 Shoal = shoal.Transform,
-                Pad = Pads.Mark(root, default, Icons.Rod, Pads.Violet).Transform,
+                Pad = Pads.Mark(root, default, Icons.Fish, Pads.Violet).Transform,
             }
         );
         return place;
