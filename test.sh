@@ -5,7 +5,7 @@ cd "$(dirname "$0")"
 export DOTNET_NOLOGO=1 DOTNET_CLI_TELEMETRY_OPTOUT=1
 
 window_packages=(
-  xvfb xauth xdotool x11-apps
+  xvfb xauth xdotool x11-apps python3
   libgl1 libgl1-mesa-dri libglx-mesa0
   libxcursor1 libxext6 libxfixes3 libxi6 libxrandr2 libxss1 libxtst6
 )
@@ -43,3 +43,4 @@ dotnet test tests/Corvanel.Tests -c Release --no-build
 
 step "Window"
 install_window_packages
+tests/window.sh

@@ -10,7 +10,7 @@ public static class Lights
     public static Light Sun(Entity? parent)
     {
         var sun = new Entity("Sun", parent) { Tag = "MainLight" };
-        sun.Transform.LocalEulerAngles = new Vector3(52f, 58f, 0f);
+        sun.Transform.LocalEulerAngles = new Vector3(52f, 46f, 0f);
         return sun.Add(new Light { Type = LightType.Sun, CookieMaterial = new Material() });
     }
 

@@ -26,7 +26,9 @@ void main() {
     vec3 base = underSky(albedo.rgb);
     // Shade borrows some blue that even a pure green or red would not reflect, and sunlight takes it back.
     vec3 cool = vec3(-0.01, 0.015, 0.1) * brightness(base) * uAmbient.g;
-    vec3 shaded = (base * (0.9 + 0.1 * normal.y) + (base * 0.5 + 0.25) * rim) * uAmbient.rgb + cool + uTwilight.rgb * (0.3 * brightness(base) + 0.5 * rim);
+    // Walls that face the player get light back from the ground before them.
+    float bounce = max(-dot(normal.xz, uCurvePlace.zw), 0.0);
+    vec3 shaded = (base * (0.9 + 0.1 * normal.y + vec3(0.24, 0.14, 0.02) * bounce) + (base * 0.5 + 0.25) * rim) * uAmbient.rgb + cool + uTwilight.rgb * (0.3 * brightness(base) + 0.5 * rim);
     float facing = max(dot(normal, uToSun.xyz), 0.0);
     facing *= 1.45 - 0.57 * facing;
 

@@ -16,16 +16,16 @@ public static class BoatModels
             + (Block(2.5f, 0.1f, 0.2f, Palette.Plank) + Block(0.08f, 0.13f, 0.24f, Hemp).At(0.98f).MirrorX())
                 .At(0, 0.26f, 1.05f)
                 .MirrorZ()
-            + Rod(V(0, 0.2f, 0.75f), V(0, 3.3f, 0.75f), 0.08f, 0.05f).Paint(Palette.Timber)
+            + Rod(V(0, 0.2f, -0.8f), V(0, 3.3f, -0.8f), 0.08f, 0.05f).Paint(Palette.Timber)
             + (
                 Many(5, i => SailStripe(i * 0.38f - 0.95f).Paint(i % 2 == 0 ? Palette.Panel : Palette.Roof))
                 + Strut(V(-1.1f, 2.85f, 0), V(1.1f, 2.85f, 0), 0.08f)
                 + Strut(V(-1.05f, 1.3f, 0), V(1.05f, 1.3f, 0), 0.07f)
             )
                 .Turn(y: 20)
-                .At(z: 0.82f)
-            + Pennant(Palette.Coin).At(0, 3.3f, 0.75f)
-            + Barrel(Palette.Plank).At(0.72f, 0.28f, 0.5f)
+                .At(z: -0.73f)
+            + Pennant(Palette.Coin).At(0, 3.3f, -0.8f)
+            + Barrel(Palette.Plank).At(0.78f, 0.28f, -0.4f)
         ).ToMesh();
 
     public static Mesh Rowboat =>
@@ -37,8 +37,8 @@ public static class BoatModels
             + Loft([Hull(0.88f, 0.66f), Hull(0.76f, 0.15f), Hull(0, 0.15f)], capped: false)
                 .Paint(Palette.Plank.Shade(0.82f))
                 .Mottle()
-            + Block(1.35f, 0.08f, 0.5f, ItemModels.CutWood).At(0, SeatHeight - 0.08f, -0.45f)
-            + Block(1.25f, 0.08f, 0.3f, ItemModels.CutWood).At(0, 0.44f, 0.65f)
+            + Block(1.35f, 0.08f, 0.5f, ItemModels.CutWood).At(0, SeatHeight - 0.08f, 0.2f)
+            + Block(1.25f, 0.08f, 0.3f, ItemModels.CutWood).At(0, 0.44f, -0.8f)
             + (
                 Strut(V(0.4f, 0.9f, 0.15f), V(1.5f, 0.2f, -0.3f), 0.07f)
                 + Beam(V(1.4f, 0.26f, -0.26f), V(1.9f, -0.05f, -0.46f), 0.26f, 0.05f).Paint(Palette.Roof)

@@ -47,13 +47,13 @@ public static class Carpentry
                         width / count - 0.02f,
                         height - i % 2 * 0.05f,
                         0.08f,
-                        Palette.Plank.Shade(0.76f + i * 5 % 3 * 0.06f)
+                        Palette.Plank.Shade(0.86f + i * 5 % 3 * 0.06f)
                     )
                     .At((i + 0.5f) * width / count - width / 2)
         );
 
     public static Shape Paving(float width, float depth) =>
-        Box(width, 0.2f, depth, 0.08f).At(y: -0.1f).CutBelow().NoBottom().Paint(Color.Hex(0xB4B9C2)).Mottle(0.03f);
+        Box(width, 0.2f, depth, 0.08f).At(y: -0.1f).CutBelow().NoBottom().Paint(Color.Hex(0xC9BFAE)).Mottle(0.03f);
 
     public static Shape Table(float width, float height, float depth) =>
         Block(width, 0.1f, depth, Palette.Plank.Shade(1.08f)).At(y: height - 0.1f)

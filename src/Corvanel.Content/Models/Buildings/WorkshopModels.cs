@@ -19,6 +19,7 @@ public static class WorkshopModels
         field ??= new(
             Boards(3.6f, 2.2f, 8)
                 + Shed(3.4f, Palette.Roof)
+                + SawBlade.Scale(0.62f).Turn(x: 25).At(0, 2.85f, 1.1f)
                 + GoodsPallet
                 + Table(2.4f, 0.72f, 0.75f).At(-0.55f, 0, -0.55f)
                 + Woodpile(0.8f, 0.24f).At(-0.9f, 0.1f, 0.55f)
@@ -29,7 +30,7 @@ public static class WorkshopModels
                             .Turn(x: 14)
                             .At(0.6f + i * 0.28f, 0.1f, 0.6f)
                 )
-                + Cone(0.4f, 0.22f, 7).NoBottom().Paint(Palette.Sand).At(0.1f, 0.1f, -0.85f),
+                + Cone(0.3f, 0.18f, 7).NoBottom().Paint(Palette.Sand).At(0.1f, 0.1f, -0.8f),
             new(SawBlade.ToMesh(), BladeAt, Spin: V(0, 0, -520)),
             new(Log(1.25f, 0.24f).ToMesh(), V(-1.2f, 0.95f, -0.55f), Stroke: V(0.17f, 0, 0))
         );
@@ -38,6 +39,7 @@ public static class WorkshopModels
         field ??= new(
             Boards(3.6f, 2.2f, 8)
                 + Shed(3.4f, Color.Hex(0x3FA7A0))
+                + Twist(0.3f, 0.11f, 10).Turn(x: 25).At(0, 2.88f, 1.1f)
                 + GoodsPallet
                 + Strut(V(-0.5f, 0.1f, 0), V(0, 1.05f, 0)).MirrorX().At(-1.05f, 0, -0.42f)
                 + Strut(V(-0.5f, 0.1f, 0), V(0, 1.05f, 0), 0.1f).MirrorX().Scale(0.6f, 0.8f, 1).At(0.35f, 0, -0.3f)
@@ -45,7 +47,10 @@ public static class WorkshopModels
                 + Cord(V(-1.05f, 0.28f, -0.62f), V(0.35f, 0.55f, -0.62f), 0.045f)
                 + Many(3, i => Hank.At(0.15f + i * 0.5f, 0.1f, 0.62f)),
             new(
-                (Wheel(0.72f, Palette.Timber.Shade(1.15f)) + Twist(0.75f, 0.06f, 12).At(z: -0.07f)).ToMesh(),
+                (
+                    Wheel(0.68f, Palette.Roof, spokes: 4).Paint(Palette.Roof, face => face.Centre.Length() > 0.25f)
+                    + Twist(0.75f, 0.06f, 12).At(z: -0.07f)
+                ).ToMesh(),
                 V(-1.05f, 1f, -0.6f),
                 Spin: V(0, 0, -130)
             ),
@@ -65,7 +70,7 @@ public static class WorkshopModels
                 + GoodsPallet
                 + Bricked(
                         Lathe(
-                            10,
+                            14,
                             (1.08f, 0.1f),
                             (1.1f, 0.45f),
                             (1.05f, 0.8f),
@@ -91,7 +96,7 @@ public static class WorkshopModels
             Paving(3.6f, 2.2f)
                 + GoodsPallet
                 + (
-                    Blob(1.05f, 3, 0.16f).Scale(0.9f, 1.3f, 0.85f).At(-1f, 0.6f, 0.25f)
+                    Blob(1.05f, 3, 0.16f).Scale(0.75f, 1.2f, 0.85f).At(-1.15f, 0.55f, 0.25f)
                     + Blob(0.5f, 8, detail: 1).At(-1.35f, 0.25f, -0.65f)
                     + Blob(0.55f, 5, detail: 1).At(0.9f, 0.3f, 0.6f)
                 )
@@ -101,12 +106,19 @@ public static class WorkshopModels
                 + Strut(V(-0.7f, 0.1f, 0), V(0, 2.3f, 0), 0.17f).MirrorX().At(-0.15f, 0, -0.15f)
                 + Strut(V(-0.15f, 2.2f, -0.15f), V(0.2f, 0.1f, 0.95f), 0.17f)
                 + Strut(V(-0.6f, 1.15f, -0.17f), V(0.3f, 1.15f, -0.17f), 0.18f)
-                + Tiles(1.2f, 0.6f, 32, Color.Hex(0xF2B63C), rows: 2).MirrorZ().At(-0.15f, 2.5f, -0.2f)
+                + Pennant(Palette.Coin).At(-0.15f, 2.95f, -0.15f)
+                + Post(0.75f, 0.07f).At(-0.15f, 2.25f, -0.15f)
                 + Block(0.8f, 0.07f, 0.55f, Iron).Turn(z: -22).At(0.5f, 0.42f, -0.55f),
             new MovingPart(
                 (
-                    Wheel(0.62f, Color.Hex(0xF2B63C))
-                    + Many(8, i => Cone(0.15f, 0.32f, 4).NoBottom().Paint(Steel).At(y: 0.64f).Turn(z: i * 45))
+                    (
+                        Cylinder(0.66f, 0.22f, 8).Paint(Color.Hex(0xF2B63C))
+                        + Cylinder(0.2f, 0.32f, 6).Paint(Iron)
+                        + Disc(0.08f, 5).Paint(Iron).At(0, 0.225f, 0.43f).Around(4)
+                    )
+                        .At(y: -0.1f)
+                        .Turn(x: -90)
+                    + Many(8, i => Cone(0.17f, 0.34f, 4).NoBottom().Paint(Iron).At(y: 0.58f).Turn(z: i * 45))
                 ).ToMesh(),
                 CrusherAt
             )
@@ -154,5 +166,5 @@ public static class WorkshopModels
     private static Shape Twist(float radius, float thickness, int sides) =>
         Torus(radius, thickness, sides, 4).Stripes(Hemp, Color.Hex(0xD3A95F)).Turn(x: 90);
 
-    private static Shape Bricked(Shape shape) => shape.Faceted().Paint(Brick).Mottle(0.12f);
+    private static Shape Bricked(Shape shape) => shape.Paint(Brick).Mottle(0.13f);
 }

@@ -99,7 +99,7 @@ public static class Boats
         var passage = boat.Add(
             new WorldChangeRaftBehavior
             {
-                PlayerHolderTransform = boat.Child("Seat", new(0, BoatModels.SeatHeight, -0.45f)).Transform,
+                PlayerHolderTransform = boat.Child("Seat", new(0, BoatModels.SeatHeight, 0.25f)).Transform,
                 SplashParticleSystem = Effects.BoatWake(boat),
                 WorldChangeEventDelay = SailingSeconds,
             }
