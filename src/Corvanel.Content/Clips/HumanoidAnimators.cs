@@ -9,6 +9,7 @@ public static class HumanoidAnimators
 {
     private const string Move = "Move";
     private const string Movement = "Movement Multiplier";
+    private const string Swimming = "Swimming Multiplier";
     private const string Harvesting = "Harvesting Multiplier";
 
     public static AnimatorController Player =>
@@ -20,7 +21,7 @@ public static class HumanoidAnimators
                     new(
                         Move,
                         new MotionBlend(
-                            "Swimming Multiplier",
+                            Swimming,
                             (0, OnFoot),
                             (1, new MotionBlend(Movement, (0, TreadWater), (0.4f, Swim)))
                         )
@@ -30,7 +31,7 @@ public static class HumanoidAnimators
                     new("Fall", Fall),
                     new("Wake Up", WakeUp),
                     new("Sitting", Sit),
-                    new("Die", Die),
+                    new("Die", new MotionBlend(Swimming, (0.5f, Die), (0.51f, Drown))),
                 ],
                 Transitions =
                 [

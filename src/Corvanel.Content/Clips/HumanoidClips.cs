@@ -54,7 +54,7 @@ public static class HumanoidClips
             0.95f,
             beat =>
                 Stand
-                    .Body(up: -0.36f + 0.025f * beat.Wave(waves: 2), forward: -0.3f, lean: 76)
+                    .Body(up: -0.27f + 0.025f * beat.Wave(waves: 2), forward: -0.3f, lean: 76)
                     .Torso(lean: -10, twist: 18 * beat.Wave(0.1f))
                     .Look(down: -52, right: -10 * beat.Wave(0.1f))
                     .RightArm(110 + 70 * beat.Wave(), 18 + 42 * beat.Swell(-0.25f), 50 * beat.Swell(0.25f))
@@ -128,7 +128,7 @@ public static class HumanoidClips
                     .Holding()
         );
 
-    /// <summary>Asleep on the back, then up with a stretch, within the three seconds that the player is held.</summary>
+    /// <summary>Asleep, a stretch toward the camera and a hop round, in the three seconds that the player is held.</summary>
     public static AnimationClip WakeUp =>
         field ??= Take.Once("Wake Up", 2.9f)
             .Key(0, Lying)
@@ -139,11 +139,22 @@ public static class HumanoidClips
             .Key(0.58f, Seated.Torso(-16, roll: -6).Look(-24).Arms(10, 146, 4).EyesOpen(0))
             .Key(0.68f, Seated.Torso(10).Look(-5, -25).Arms(-15, 22, 10))
             .Key(0.8f, Stand.Crouch(62, stride: 4).Torso(38).Look(-22).Arms(50, 18, 20))
-            .Key(0.9f, Stand.Body(up: 0.1f).Torso(-5).Look(-14).Arms(0, 40, 20), KeyEase.Out)
+            .Throughout(pose => pose.Turn(HumanoidBones.Hips, pose[HumanoidBones.Hips].X, y: 155))
+            .Key(0.89f, Stand.Body(up: 0.3f, twist: 70).Torso(-5).Look(-14).Arms(0, 50, 20).Legs(20, 45), KeyEase.Out)
+            .Key(0.96f, Stand.Crouch(24).Torso(10).Arms(10, 30, 20), KeyEase.In)
             .Key(1, Stand.Look(-8))
             .Throughout(pose => pose.Holding());
 
     public static AnimationClip Die => field ??= Collapse("Die", 1.3f);
+
+    public static AnimationClip Drown =>
+        field ??= Take.Once("Drown", 1.4f)
+            .Key(0, Stand.Body(up: -0.6f).Arms(25, 72))
+            .Key(0.18f, Stand.Body(up: -0.35f).Look(-30).RightArm(20, 150).LeftArm(20, 100), KeyEase.Out)
+            .Key(0.4f, Stand.Body(up: -0.75f).Look(-40).RightArm(20, 105).LeftArm(20, 150))
+            .Key(0.55f, Stand.Body(up: -0.62f).Look(-45).Arms(10, 145))
+            .Key(1, Stand.Body(up: -1.7f).Look(-30).Arms(0, 150), KeyEase.In)
+            .Throughout(pose => pose.EyesOpen(0).Holding());
 
     /// <summary>Calling for help, for somebody who waits on closed ground.</summary>
     public static AnimationClip Beckon =>

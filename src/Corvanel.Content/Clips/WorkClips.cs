@@ -10,27 +10,28 @@ public static class WorkClips
     private const string Hit = "OnHit";
     private const string Custom = "OnCustomInteractionEvent";
 
-    /// <summary>Swings whatever is in the hand.</summary>
+    /// <summary>Swings whatever is in the hand, from the side, where the head does not hide it.</summary>
     public static AnimationClip Chop =>
         field ??= Blow(
-            "Chop",
-            0.72f,
-            ready: Stand.Crouch(10).Torso(4, 15).Look(-6, -12).RightArm(35, 32, 45).Tool(35).LeftArm(25, 20, 50),
-            raised: Stand
-                .Crouch(6, -0.08f)
-                .Torso(-12, 58, 8)
-                .Look(0, -45)
-                .RightArm(118, 52, 20)
-                .Tool(-25)
-                .LeftArm(70, 10, 35),
-            struck: Stand
-                .Crouch(22, 0.14f)
-                .Torso(16, -28, -6)
-                .Look(-14, 24)
-                .RightArm(78, 24, 8)
-                .Tool(52)
-                .LeftArm(-35, 30, 45)
-        );
+                "Chop",
+                0.72f,
+                ready: Stand.Crouch(10).Torso(4, 15).Look(-6, -12).RightArm(50, 38, 30).Tool(50).LeftArm(25, 20, 50),
+                raised: Stand
+                    .Crouch(6, -0.08f)
+                    .Torso(-10, 48, 10)
+                    .Look(0, -45)
+                    .RightArm(100, 58, 12)
+                    .Tool(28)
+                    .LeftArm(70, 10, 35),
+                struck: Stand
+                    .Crouch(22, 0.14f)
+                    .Torso(16, -28, -6)
+                    .Look(-14, 24)
+                    .RightArm(84, 26, 6)
+                    .Tool(62)
+                    .LeftArm(-35, 30, 45)
+            )
+            .Throughout(pose => pose.Turn(ToolHand, y: -55));
 
     public static AnimationClip Mine =>
         field ??= Blow(

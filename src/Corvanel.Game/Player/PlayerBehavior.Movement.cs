@@ -47,6 +47,9 @@ public sealed partial class PlayerBehavior : ICollisionEnter, ICollisionStay
 
     public void Warp(Vector3 position)
     {
+        // The trigger reports the exit a step late, by when snapping has pulled the player back.
+        ForgetHittables();
+
         // Dust is emitted over distance, and would draw a line across the world.
         PlayerGraphics.Dust.Stop();
         Transform.Position = position;

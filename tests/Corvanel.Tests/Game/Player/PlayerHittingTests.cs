@@ -43,7 +43,7 @@ public sealed class PlayerHittingTests : IDisposable
     }
 
     [Fact]
-    public void Player_turns_and_steps_up_before_the_first_swing()
+    public void Player_turns_and_steps_up_to_the_target_but_is_not_pulled_back_from_a_warp()
     {
         var behind = new Dummy
         {
@@ -57,6 +57,10 @@ public sealed class PlayerHittingTests : IDisposable
         Assert.InRange(Vector3.Angle(PlayerBehavior.Forward, behind.Transform.Position), 0, 5);
         game.Run(1f);
         Assert.Equal(0.7f, MathF.Sqrt(Player.DistanceSqr(behind.Transform)), 0.02f);
+
+        Player.Warp(new Vector3(20, 0, 0));
+        game.Run(0.5f);
+        Assert.Equal(20, PlayerBehavior.Position.X);
     }
 
     [Fact]

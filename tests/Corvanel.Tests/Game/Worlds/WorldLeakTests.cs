@@ -1,0 +1,58 @@
+using System.Reflection;
+
+namespace Corvanel.Tests;
+
+public sealed class WorldLeakTests
+{
+    [Fact]
+    public void Ten_world_switches_leave_no_more_behind_than_one()
+    {
+        using var game = TestGame.LaunchShipped();
+        var (home, away) = (WorldList.All[0].Id, WorldList.All[1].Id);
+        ToolsManager.Instance.SelectTool("tool_axe");
+
+        SailThereAndBack();
+        var afterOne = Census();
+        for (var trip = 0; trip < 5; trip++)
+            SailThereAndBack();
+
+        Assert.All(Census(), entry => Assert.InRange(entry.Value, 0, afterOne.GetValueOrDefault(entry.Key)));
+
+        void SailThereAndBack()
+        {
+            game.SwitchWorld(away);
+            game.Run(1f);
+            game.SwitchWorld(home);
+            game.Run(4f);
+        }
+    }
+
+    /// <summary>Entities by name, running tweens, and the subscribers of everything that outlives a world.</summary>
+    private static Dictionary<string, int> Census()
+    {
+        const BindingFlags Hidden = BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
+
+        var counts = Entity.FindAll<Transform>(includeInactive: true).CountBy(found => found.Name).ToDictionary();
+        counts["tweens"] = Tween.Tweens.Sum(holder => holder.Tweens.Count(tween => tween is { IsActive: true }));
+
+        var types = new[] { typeof(Entity), typeof(Tween), typeof(PlayerBehavior) }.SelectMany(type =>
+            type.Assembly.GetTypes()
+        );
+        foreach (var type in types.Where(type => !type.ContainsGenericParameters))
+            CountSubscribers(type.GetFields(Hidden | BindingFlags.Static), null);
+        foreach (var currency in CurrencyController.Currencies)
+            CountSubscribers(typeof(Currency).GetFields(Hidden | BindingFlags.Instance), currency);
+        return counts;
+
+        void CountSubscribers(FieldInfo[] fields, object? owner)
+        {
+            foreach (var field in fields.Where(field => field.FieldType.IsSubclassOf(typeof(Delegate))))
+            {
+                var key = $"{field.DeclaringType}.{field.Name}";
+                counts[key] =
+                    counts.GetValueOrDefault(key)
+                    + (((Delegate?)field.GetValue(owner))?.GetInvocationList().Length ?? 0);
+            }
+        }
+    }
+}
