@@ -3,7 +3,7 @@ namespace Corvanel.Content;
 /// <summary>The look of a piece of land: faceted turf with worn trails, its edge, and the beach.</summary>
 public static class LandModel
 {
-    private const float FacetSize = 1.15f;
+    private const float FacetSize = 1.3f;
 
     public static Shape Of(Coast coast, Biome biome, Trails trails)
     {

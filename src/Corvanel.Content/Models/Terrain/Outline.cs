@@ -18,7 +18,10 @@ public sealed record Outline(Vector2 Centre, float Radius, params (float Bearing
             * (
                 1
                 + Roughness
-                    * (0.6f * Noise.At(rim, Radius * 0.45f, seed: 1) + 0.4f * Noise.At(rim, Radius * 0.23f, seed: 2))
+                    * (
+                        0.6f * Scalar.SmoothStep(0.15f, 0.85f, Noise.At(rim, Radius * 0.45f, seed: 1))
+                        + 0.4f * Noise.At(rim, Radius * 0.23f, seed: 2)
+                    )
             );
         foreach (var lobe in Lobes)
             radius += lobe.Reach * Scalar.SmoothStep(42, 0, MathF.Abs(Scalar.DeltaAngle(bearing, lobe.Bearing)));

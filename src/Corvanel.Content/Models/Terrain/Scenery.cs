@@ -44,13 +44,14 @@ public static class Scenery
 
     public static Shape Fern(Biome biome, Dice dice) =>
         Many(
-                6,
+                5,
                 i =>
-                    Leaf(dice.Range(0.65f, 0.9f), 0.3f, droop: 0.3f)
-                        .Turn(x: -dice.Range(38, 58), y: 60 * i + dice.Spread(15))
+                    Leaf(dice.Range(0.6f, 0.8f), 0.5f, droop: 0.42f, segments: 3, crease: -0.2f)
+                        .Turn(x: -dice.Range(50, 68), y: 72 * i + dice.Spread(15))
             )
             .Without(face => face.Normal.Y < -0.2f)
-            .Paint(biome.Lush.Shade(0.7f), biome.Grass)
+            .Paint(biome.Lush.Shade(0.85f), biome.Sunlit)
+            .Mottle()
             .Sway(0.5f);
 
     /// <summary>A rail fence along x.</summary>

@@ -19,17 +19,21 @@ public sealed class Trails
                     ),
                 points[^1],
             ];
-        strokes.AddRange(points.Zip(points.Skip(1), (from, to) => (from, to, 0.7f)));
+        strokes.AddRange(points.Zip(points.Skip(1), (from, to) => (from, to, 0.66f)));
     }
 
     public void Patch(Vector2 centre, float radius) => strokes.Add((centre, centre, radius));
 
     /// <summary>From the ragged edge of the bare earth; negative on it.</summary>
-    public float DistanceTo(Vector2 point)
+    public float DistanceTo(Vector2 point, bool pathsOnly = false)
     {
         var nearest = 100f;
         foreach (var (from, to, radius) in strokes)
-            nearest = MathF.Min(nearest, Vector2.Distance(point, Footprint.NearestOnSegment(point, from, to)) - radius);
-        return nearest + 0.44f * (Noise.At(point, 1.3f, seed: 6) - 0.5f);
+            if (!pathsOnly || from != to)
+                nearest = MathF.Min(
+                    nearest,
+                    Vector2.Distance(point, Footprint.NearestOnSegment(point, from, to)) - radius
+                );
+        return nearest + 0.36f * (Noise.At(point, 1.3f, seed: 6) - 0.5f);
     }
 }

@@ -74,7 +74,8 @@ public sealed class Isle
     {
         var pack = Root.Child($"{type} pack");
         foreach (var (tile, at) in members)
-            tile.Enemy(type, at, senses: type == EnemyType.Deer ? 40 : 16).Transform.SetParent(pack.Transform);
+            tile.Put($"{type} spawn", at, root => EnemySpawns.Night(root, type), room: 0.6f)
+                .Transform.SetParent(pack.Transform);
         pack.SetActive(false);
         (type == EnemyType.Deer ? story.DeerRoots : story.MobsRoots).Add(pack);
     }

@@ -10,14 +10,16 @@ public sealed partial class Landscape
     {
         var plateau = Place(parent, "Plateau", outline.Centre.OnGround());
         plateau.Layer = GroundLayer;
-        plateau.Add(new PrismCollider { Outline = outline.Corners(Math.Max(9, (int)(outline.Radius * 6))), Top = top });
-        plateaus.Add((outline, top));
+        raised.Add(
+            plateau.Add(
+                new PrismCollider { Outline = outline.Corners(Math.Max(9, (int)(outline.Radius * 6))), Top = top }
+            )
+        );
+        plateaus.Add(outline);
         finishing.Add(sea =>
         {
             var toLocal = -outline.Centre.OnGround();
-            plateau.Add(
-                new Shoreline(sea, outline.Centre, outline.Reach + 0.3f, point => outline.DistanceTo(point) - 0.3f)
-            );
+            plateau.Add(new Shoreline(sea, outline.Centre, outline.Reach, outline.DistanceTo));
             var model = Place(look ?? parent, "Plateau model", outline.Centre.OnGround());
             Show(model, () => Cliffs.Plateau(outline, top, biome).At(toLocal));
             Show(
@@ -90,7 +92,9 @@ public sealed partial class Landscape
         var deck = Place(parent, "Deck", from.OnGround());
         deck.Transform.LookAt(to.OnGround());
         deck.Layer = GroundLayer;
-        deck.Add(new PrismCollider { Outline = Strip(from, to, Boardwalks.Width), Top = Boardwalks.DeckHeight });
+        raised.Add(
+            deck.Add(new PrismCollider { Outline = Strip(from, to, Boardwalks.Width), Top = Boardwalks.DeckHeight })
+        );
         Show(
             Place(look, "Deck model", from.OnGround(), deck.Transform.EulerAngles.Y),
             () => model(Vector2.Distance(from, to))
@@ -109,7 +113,7 @@ public sealed partial class Landscape
     private Shape Cover(Outline outline) =>
         Solids.Merge(
             Lattice
-                .Points(outline.Centre, outline.Reach, 0.85f, seed: 1)
+                .Points(outline.Centre, outline.Reach, CoverSpacing, seed: 1)
                 .Where(point => outline.DistanceTo(point) < 0)
                 .Select(point => CoverOnGrass(point).At(point.OnGround()))
         );

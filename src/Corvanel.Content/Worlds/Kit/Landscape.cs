@@ -9,8 +9,11 @@ public sealed partial class Landscape(Entity root, string name, Biome biome)
     /// <summary>How far beyond the outermost land the buoys turn a swimmer back.</summary>
     private const float SwimmingRoom = 6f;
 
+    private const float CoverSpacing = 0.92f;
+
     private readonly List<Coast> coasts = [];
-    private readonly List<(Outline Outline, float Top)> plateaus = [];
+    private readonly List<Outline> plateaus = [];
+    private readonly List<PrismCollider> raised = [];
     private readonly List<(Vector2 Centre, float Radius)> claims = [];
     private readonly List<Action<Sea>> finishing = [];
     private int meshCount;
@@ -20,18 +23,18 @@ public sealed partial class Landscape(Entity root, string name, Biome biome)
 
     private static int GroundLayer => Layers.Named("Ground");
 
-    /// <summary>Of the ground, once all of it is above water.</summary>
-    public float HeightAt(Vector2 point) =>
-        plateaus
-            .Where(plateau => plateau.Outline.DistanceTo(point) < 0)
-            .Select(plateau => plateau.Top)
-            .Concat(
-                coasts
-                    .Where(coast => Vector2.Distance(point, coast.Centre) < coast.Reach)
-                    .Select(coast => coast.HeightAt(point))
-            )
-            .Append(Levels.Swimming)
-            .Max();
+    /// <summary>Of a coast, or of what has been raised over it. Its neighbours do not count, as they may be closed.</summary>
+    public float HeightAt(Vector2 point, Coast coast)
+    {
+        var height = MathF.Max(coast.HeightAt(point), Levels.Swimming);
+        foreach (var prism in raised)
+        {
+            if (prism.TryGetHeight(point, out var top))
+                height = MathF.Max(height, top);
+        }
+
+        return height;
+    }
 
     /// <summary>Keeps ground cover and scattered things out of a circle.</summary>
     public void Claim(Vector2 centre, float radius) => claims.Add((centre, radius));
@@ -42,7 +45,7 @@ public sealed partial class Landscape(Entity root, string name, Biome biome)
         var room = float.MaxValue;
         foreach (var (centre, radius) in claims)
             room = MathF.Min(room, Vector2.Distance(point, centre) - radius);
-        foreach (var (outline, _) in plateaus)
+        foreach (var outline in plateaus)
             room = MathF.Min(room, MathF.Abs(outline.DistanceTo(point)) - 0.3f);
         return room;
     }
@@ -73,21 +76,12 @@ public sealed partial class Landscape(Entity root, string name, Biome biome)
         return land;
     }
 
-    /// <summary>Stands a piece of scenery on the ground; with a radius above 0 it is in the way.</summary>
-    public Entity Dress(Entity parent, Vector2 at, Func<Shape> shape, float turn = 0, float radius = 0)
-    {
-        var piece = Place(parent, "Scenery", at.OnGround(HeightAt(at)), turn);
-        Show(piece, shape);
-        Claim(at, MathF.Max(radius, 0.4f));
-        return radius > 0 ? Block(piece, radius) : piece;
-    }
-
     /// <summary>Adds the sea, and builds what had to wait until every trail and claim was known.</summary>
     public void Finish()
     {
         var extents = coasts
             .Select(coast => (coast.Centre, coast.Reach))
-            .Concat(plateaus.Select(plateau => (plateau.Outline.Centre, plateau.Outline.Reach)))
+            .Concat(plateaus.Select(plateau => (plateau.Centre, plateau.Reach)))
             .ToList();
         var buoys = Boundary(extents);
         var waters = Rect.FromMinMax(buoys.Aggregate(Vector2.Min), buoys.Aggregate(Vector2.Max));
@@ -162,7 +156,7 @@ public sealed partial class Landscape(Entity root, string name, Biome biome)
     private Shape Cover(Coast coast) =>
         Solids.Merge(
             Lattice
-                .Points(coast.Centre, coast.Reach, 0.85f, seed: 1)
+                .Points(coast.Centre, coast.Reach, CoverSpacing, seed: 1)
                 .Select(point => CoverAt(point, coast).At(point.OnGround(coast.HeightAt(point))))
         );
 
@@ -171,7 +165,7 @@ public sealed partial class Landscape(Entity root, string name, Biome biome)
         {
             > Coast.TideMark => Shape.Empty,
             > 0.4f => GroundCover.OnSand(point, biome),
-            < -0.15f when HeightAt(point) <= 0 => CoverOnGrass(point),
+            < -0.15f when HeightAt(point, coast) <= 0 => CoverOnGrass(point),
             _ => Shape.Empty,
         };
 

@@ -1,14 +1,16 @@
 namespace Corvanel.Content;
 
 /// <summary>A tile or a room: somewhere to put things. Places are (east, north) from its centre.</summary>
-public abstract class Locale(string id, Vector2 centre)
+public abstract class Locale(Isle isle, string name, Vector2 centre)
 {
     /// <summary>Save keys of what stands here start with it.</summary>
-    public string ID => id;
+    public string ID { get; } = $"{isle.Root.Name}_{name}";
 
     public Vector2 Centre => centre;
 
     public abstract Entity Root { get; }
+
+    protected Landscape Landscape => isle.Landscape;
 
     /// <summary>The point of the ground at a place.</summary>
     public virtual Vector3 Spot((float X, float Z) at) => (centre + new Vector2(at.X, at.Z)).OnGround();
@@ -30,31 +32,13 @@ public abstract class Locale(string id, Vector2 centre)
     public T Put<T>(string name, (float X, float Z) at, Func<Entity, string, T> build, float room = 1f) =>
         Put(name, at, root => build(root, $"{ID}_{name}"), room);
 
-    /// <summary>Brings out an enemy when the player comes near.</summary>
-    public EnemySpawnPoint Enemy(EnemyType type, (float X, float Z) at, float senses, bool returns = false) =>
-        Put(
-            $"{type} spawn",
-            at,
-            root =>
-                root.Add(
-                    new EnemySpawnPoint
-                    {
-                        EnemyType = type,
-                        SpawnPoint = root.Transform,
-                        SpawnSound = type switch
-                        {
-                            EnemyType.Deer => Sounds.DeerSpawn,
-                            EnemyType.Skeleton => Sounds.SkeletonSpawn,
-                            _ => Sounds.BruteSpawn,
-                        },
-                        PlayerDetectionRadius = senses,
-                        ShouldRespawnAfterDeath = returns,
-                        RespawnDuration = 120,
-                    }
-                ),
-            room: 0.6f,
-            turn: 180
-        );
+    /// <summary>Scenery; with a radius above 0 it is in the way.</summary>
+    public Entity Dress(Func<Shape> shape, (float X, float Z) at, float turn = 0, float radius = 0)
+    {
+        var piece = Mark("Scenery", at, turn);
+        Landscape.Show(piece, shape);
+        return Adopt(radius > 0 ? Landscape.Block(piece, radius) : piece, MathF.Max(radius, 0.4f));
+    }
 
     /// <summary>Makes an entity come and go with this ground.</summary>
     public abstract Entity Adopt(Entity entity, float room = 0);

@@ -5,12 +5,9 @@ public sealed class Room : Locale
 {
     private const int Corners = 32;
 
-    private readonly Isle isle;
-
     internal Room(Isle isle, string name, EnvironmentPresetType environment, Outline walls, Func<Outline, Shape> model)
-        : base($"{isle.Root.Name}_{name}", walls.Centre)
+        : base(isle, name, walls.Centre)
     {
-        this.isle = isle;
         Root = Landscape.Place(isle.Root, name, Centre.OnGround());
         Root.Layer = PhysicsHelper.LAYER_GROUND;
         Root.Add<NavMeshSurface>();
@@ -24,13 +21,13 @@ public sealed class Room : Locale
                 Area = 0,
             }
         );
-        isle.Landscape.Show(Root, () => model(walls), castsShadows: false);
+        Landscape.Show(Root, () => model(walls), castsShadows: false);
 
         var door = Local(walls.PointAt(180, -1.3f));
         var exit = Mark("Exit", door);
         exit.Add(new BoxCollider { IsTrigger = true, Size = new(1.5f, 3, 1) });
         exit.Add<SubworldExit>();
-        isle.Landscape.Show(exit, Interiors.WayOut, castsShadows: false);
+        Landscape.Show(exit, Interiors.WayOut, castsShadows: false);
         Subworld = Root.Add(
             new SubworldBehavior
             {
@@ -50,13 +47,5 @@ public sealed class Room : Locale
         if (entity.Get<IGroundOpenable>() is not null)
             entity.Add<PlacementHelper>();
         return entity;
-    }
-
-    /// <summary>Furniture or rock; with a radius above 0 it is in the way.</summary>
-    public Entity Dress(Func<Shape> shape, (float X, float Z) at, float turn = 0, float radius = 0)
-    {
-        var piece = Mark("Scenery", at, turn);
-        isle.Landscape.Show(piece, shape);
-        return radius > 0 ? Landscape.Block(piece, radius) : piece;
     }
 }

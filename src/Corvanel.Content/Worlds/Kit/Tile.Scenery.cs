@@ -3,10 +3,6 @@ namespace Corvanel.Content;
 // What only dresses a tile.
 public sealed partial class Tile
 {
-    /// <summary>Scenery; with a radius above 0 it is in the way.</summary>
-    public Entity Dress(Func<Shape> shape, (float X, float Z) at, float turn = 0, float radius = 0) =>
-        Adopt(Landscape.Dress(Root, Spot(at).XZ, shape, turn, radius));
-
     public void Fence((float X, float Z) at, int spans, float turn = 0)
     {
         var fence = Dress(() => Scenery.Fence(spans), at, turn);
@@ -35,6 +31,6 @@ public sealed partial class Tile
     private void Plant(Func<Biome, Dice, Shape> plant, IEnumerable<(float X, float Z)> places)
     {
         foreach (var at in places)
-            Dress(() => plant(Landscape.Biome, Dice.At(Spot(at))), at);
+            Dress(() => plant(Landscape.Biome, Dice.At(Spot(at))), at).Require<MeshRenderer>().CastsShadows = false;
     }
 }

@@ -42,13 +42,13 @@ public sealed partial class Tile
         );
     }
 
-    /// <summary>A deck out over the water, with a path to it. Returns the place of its far end.</summary>
+    /// <summary>A deck out over the water, with a path to it. Returns the place on it for a pad, near its far end.</summary>
     public (float X, float Z) Jetty(float bearing, float length)
     {
         var (from, to) = (coast.Grass.PointAt(bearing, -0.6f), coast.Grass.PointAt(bearing, length));
         Landscape.Jetty(land, from, to, look);
         Landscape.Trails.Path(Centre, from);
-        return Local(to);
+        return Shore(bearing, length - 1.2f);
     }
 
     /// <summary>Rocks in the sea, each a jump farther and higher than the last. Returns the place on top of the last, which is wider.</summary>

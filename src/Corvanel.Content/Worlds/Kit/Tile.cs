@@ -6,16 +6,16 @@ public sealed partial class Tile : Locale
     /// <summary>Just enough to close the gap where three tiles meet.</summary>
     public const float UsualRadius = 7.55f;
 
-    private readonly Isle isle;
+    private const float ScatterReach = 3.2f;
+
     private readonly Coast coast;
     private readonly Entity land;
     private readonly Entity look;
     private readonly List<Action> scatters = [];
 
     internal Tile(Isle isle, string name, Outline grass, Tile? from, Resource[] cost)
-        : base($"{isle.Root.Name}_{name}", grass.Centre)
+        : base(isle, name, grass.Centre)
     {
-        this.isle = isle;
         coast = new Coast(grass);
 
         Root = Landscape.Place(isle.Root, name, Centre.OnGround());
@@ -36,10 +36,8 @@ public sealed partial class Tile : Locale
     public override Entity Root { get; }
     public GroundTileComplexBehavior Complex { get; }
 
-    private Landscape Landscape => isle.Landscape;
-
     public override Vector3 Spot((float X, float Z) at) =>
-        base.Spot(at).XZ is var point ? point.OnGround(Landscape.HeightAt(point)) : default;
+        base.Spot(at).XZ is var point ? point.OnGround(Landscape.HeightAt(point, coast)) : default;
 
     /// <summary>The place on a bearing that lies a distance beyond the grass; the water begins at about 1.8.</summary>
     public (float X, float Z) Shore(float bearing, float beyond = 0) => Local(coast.Grass.PointAt(bearing, beyond));
@@ -59,9 +57,9 @@ public sealed partial class Tile : Locale
     public void BareEarth((float X, float Z) at, float radius) => Landscape.Trails.Patch(Spot(at).XZ, radius);
 
     /// <summary>A building to buy and hammer up, on trodden ground.</summary>
-    public BuildingComplexBehavior Building(
+    public T Building<T>(
         string name,
-        Func<Entity, string, ResourcesList, int, BuildingComplexBehavior> kind,
+        Func<Entity, string, ResourcesList, int, T> kind,
         (float X, float Z) at,
         Resource[] cost,
         int hits
@@ -71,6 +69,13 @@ public sealed partial class Tile : Locale
         BareEarth((at.X + 0.8f, at.Z - 1.4f), 1.9f);
         Path((at.X, at.Z - 2), (0, 0));
         return Put(name, at, (root, id) => kind(root, id, [.. cost], hits), room: 3f);
+    }
+
+    /// <summary>A helper, who rests at this place between jobs.</summary>
+    public HelperBehavior Helper(string name, Helpers.Trade trade, (float X, float Z) at)
+    {
+        Landscape.Claim(Spot(at).XZ, 0.8f);
+        return trade.Build(Mark(name, at, turn: 180), $"{ID}_{name}");
     }
 
     /// <summary>Places where something may turn up to be dug for.</summary>
@@ -91,12 +96,25 @@ public sealed partial class Tile : Locale
         {
             var heart = Spot(around);
             var candidates = Lattice
-                .Points(heart.XZ, 6, 0.4f, seed: 2)
+                .Points(heart.XZ, ScatterReach, 0.3f, seed: 2)
                 .OrderBy(point => Vector2.Distance(point, heart.XZ));
+            var grown = 0;
             foreach (var point in candidates.Where(point => HasRoom(point, heart.Y, kind.Radius)).Take(count))
+            {
                 Grow(kind, Local(point));
+                grown++;
+            }
+
+            if (grown < count)
+                Log.Error($"[World]: {ID} has room for {grown} of {count} of {kind.Name} around {around}.");
         });
         return Spot(around);
+    }
+
+    public void Ring(SourceKind kind, int count, (float X, float Z) around, float radius)
+    {
+        foreach (var point in Solids.Circle(count, radius, 0))
+            Grow(kind, (around.X + point.X, around.Z + point.Z));
     }
 
     internal void Finish() => scatters.ForEach(scatter => scatter());
@@ -104,8 +122,8 @@ public sealed partial class Tile : Locale
     private bool HasRoom(Vector2 point, float level, float radius) =>
         coast.Grass.DistanceTo(point) < -0.8f
         && Landscape.RoomAt(point) > radius
-        && Landscape.Trails.DistanceTo(point) > MathF.Min(radius, 0.7f)
-        && MathF.Abs(Landscape.HeightAt(point) - level) < 0.3f;
+        && Landscape.Trails.DistanceTo(point, pathsOnly: true) > MathF.Min(radius, 0.7f)
+        && MathF.Abs(Landscape.HeightAt(point, coast) - level) < 0.3f;
 
     /// <summary>Wears a path from a neighbour's middle to this tile's, and returns the place on it for the pad.</summary>
     private Vector2 LayWayFrom(Tile from)
