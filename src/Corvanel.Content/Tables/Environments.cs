@@ -30,7 +30,7 @@ public static class Environments
                 LightColor = Color.Hex(0xEEF8FF),
                 SkyGradient = Sky(0x6FA9DC, 0xA9D2EA, 0xE4F1F2),
                 WindMultiplier = 1.4f,
-                CloudsInfluence1 = 1.2f,
+                CloudsInfluence1 = 0.85f,
             },
             [new(Clear, new(50f, 90f), 3f), new(Rain, new(35f, 55f), 2f)]
         );
@@ -83,8 +83,8 @@ public static class Environments
             DayPart = PartOfDay.Day,
             PartOfDayDuration = 120f,
             SkyGradient = Sky(0x56B4F2, 0x9BDCFA, 0xE6F9FF),
-            CloudsInfluence1 = 0.9f,
-            CloudsInfluence2 = 0.6f,
+            CloudsInfluence1 = 0.65f,
+            CloudsInfluence2 = 0.4f,
         };
 
     private static PartOfDayPreset Evening =>
@@ -149,7 +149,7 @@ public static class Environments
         {
             Weather = WeatherType.Rain,
             LightBlending = Blending.Multiply,
-            LightColor = Color.Hex(0xC8D3E0),
+            LightColor = Color.Hex(0xDAE3EE),
             SkyBlending = Blending.Multiply,
             SkyGradient = Sky(0xE69C87, 0xC8AFAA, 0xB0B6C2),
             ShadowsBlending = Blending.Multiply,
@@ -159,12 +159,12 @@ public static class Environments
             WindBlending = Blending.Additive,
             WindMultiplier = 1.5f,
             CloudsBlending = Blending.Override,
-            CloudsInfluence1 = 1.2f,
+            CloudsInfluence1 = 0.85f,
             CloudsInfluence2 = 1f,
             FogEnabled = true,
             FogMode = FogMode.Linear,
             FogColor = Color.Hex(0xCBD8E0),
-            ForRange = new(12f, 44f),
+            ForRange = new(14f, 48f),
             WeatherParticle = Effects.Rain,
             WeatherSound = Sounds.Rain,
             WeatherSoundVolume = 0.7f,

@@ -99,7 +99,7 @@ internal sealed class CanvasRenderer
         var b = new Vertex(quad.Points.B, uv.Min + uv.Size * quad.UV.B, color);
         var c = new Vertex(quad.Points.C, uv.Min + uv.Size * quad.UV.C, color);
         var d = new Vertex(quad.Points.D, uv.Min + uv.Size * quad.UV.D, color);
-        vertices.AddRange([a, b, c, a, c, d]);
+        vertices.AddRange(a, b, c, a, c, d);
     }
 
     private void Flush()
