@@ -23,6 +23,13 @@ public static class WorkTable
             ],
         };
 
+    public static InteractionData Builder =>
+        field ??= new()
+        {
+            DefaultAnimationData = Data.DefaultAnimationData,
+            AnimationsData = [Work(Building, WorkClips.Build, Icons.Hammer, ToolTemplates.Hammer)],
+        };
+
     private static InteractionAnimationData Work(
         InteractionAnimationType type,
         AnimationClip clip,

@@ -82,7 +82,8 @@ public static class Helpers
                 new HelperGraphics
                 {
                     Animator = body.Add(new Animator { Controller = HumanoidAnimators.Helper }),
-                    InteractionAnimations = ToolTemplates.Equip(rig),
+                    InteractionAnimations =
+                        Jobs == Building ? ToolTemplates.EquipBuilder(rig) : ToolTemplates.Equip(rig),
                 }
             );
         }

@@ -5,6 +5,8 @@ public static class ToolTemplates
 {
     public static Template Rod => field ??= new(HumanoidBones.Rod, BuildRod);
 
+    public static Template Hammer => field ??= new(HumanoidBones.Hammer, BuildHammer);
+
     /// <summary>Hands the figure every prop, hidden, and returns what plays its work.</summary>
     public static Interaction Equip(HumanoidRig rig)
     {
@@ -14,6 +16,25 @@ public static class ToolTemplates
         rig.Prop(HumanoidBones.Hammer, ToolModels.Hammer);
         Rod.Instantiate(rig.ToolHolder.Transform, active: false);
         return new() { Data = WorkTable.Data, ToolHolder = rig.ToolHolder.Transform };
+    }
+
+    /// <summary>A builder needs nothing but a hammer, so his takes the rod's place and strikes sparks.</summary>
+    public static Interaction EquipBuilder(HumanoidRig rig)
+    {
+        Hammer.Instantiate(rig.ToolHolder.Transform, active: false);
+        return new() { Data = WorkTable.Builder, ToolHolder = rig.ToolHolder.Transform };
+    }
+
+    private static void BuildHammer(Entity root)
+    {
+        root.Add(new MeshRenderer { Mesh = ToolModels.Hammer });
+        root.Add(
+            new HammerToolBehavior
+            {
+                HitParticleSpawnPoint = root.Child("Face", new(0, 0.47f, 0.18f)).Transform,
+                HitParticleSystem = Effects.HammerHit(root),
+            }
+        );
     }
 
     private static void BuildRod(Entity root)

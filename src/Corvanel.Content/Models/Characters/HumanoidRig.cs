@@ -43,6 +43,7 @@ public sealed class HumanoidRig
         ToolBone = held.Child(ToolHand, turn: AlongHandle);
         BagBone = held.Child(BagHand);
         ToolHolder = hand.Child("Tool Holder", turn: AlongHandle);
+        ToolHolder.Add<ToolsPlacementHelper>();
         BodyRenderer = chest.Require<MeshRenderer>();
 
         void Leg(string thigh, string shin, float x) =>
