@@ -11,8 +11,9 @@ public static class Helpers
     public static Trade Woodcutter => new(HelperModels.Woodcutter, GatherWood | Carrying, Load: 10);
     public static Trade Miner => new(HelperModels.Miner, GatherStone | Carrying, Load: 10);
     public static Trade Builder => new(HelperModels.Builder, Building, Load: 1);
-    public static Trade Forager =>
-        new(HelperModels.Forager, GatherBerry | GatherCoconut | GatherGrass | GatherPumpkin | Carrying, Load: 12);
+
+    /// <summary>Picks only what a kitchen takes: anything else would clog her basket for good.</summary>
+    public static Trade Forager => new(HelperModels.Forager, GatherBerry | GatherPumpkin | Carrying, Load: 12);
     public static Trade Fisher => new(HelperModels.Fisher, Fishing | Carrying, Load: 4);
 
     /// <summary>Keeps the helper out of sight until the tile opens.</summary>
