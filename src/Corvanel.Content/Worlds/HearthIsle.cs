@@ -142,6 +142,7 @@ public sealed partial class HearthIsle
         LayOutGrounds();
         HideTreasure();
         PlanNights();
+        WriteMissions();
         isle.Finish();
     }
 

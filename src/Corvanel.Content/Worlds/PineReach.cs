@@ -169,11 +169,19 @@ public sealed partial class PineReach
 
         var cave = DigCave();
         caveDoor = highland.CaveMouth(at: (0.4f, 4.6f), cave);
-        caveChest = cave.Put(
-            "chest",
-            (0, 11.2f),
-            (root, id) => Chests.Free(root, id, Scissors(1), Coins(80))
-        ).Transform.Position;
+        var hoard = cave.Put("chest", (0, 11.2f), (root, id) => Chests.Free(root, id, Scissors(1), Coins(80)));
+        caveChest = hoard.Transform.Position;
+        cave.Mark("Spare chest", (0, 11.2f))
+            .Add(
+                new KeyChestRestocker
+                {
+                    Subworld = cave.Subworld,
+                    Original = hoard,
+                    ChestTemplate = Chests.Wooden,
+                    Key = CurrencyType.Scissors,
+                    Lock = garden.Complex,
+                }
+            );
 
         fire = landing.Put("Campfire", (-1f, 2.6f), CampFire.Build, room: 2.4f).Transform.Position;
         pines = landing.Scatter(Sources.Pine, count: 3, around: (-5f, 5.2f));
@@ -185,6 +193,7 @@ public sealed partial class PineReach
         isle.World.ResetCurrencyOnFirstTimeLoad = isle.World.RestoreHungerPointsOnFirstTimeLoad = true;
         LayOutGrounds();
         PlanNights();
+        WriteMissions();
         isle.Finish();
     }
 

@@ -6,18 +6,30 @@ namespace Corvanel.Content;
 /// </remarks>
 public sealed class MissionChain(WorldBehavior world)
 {
-    /// <summary>Clear of the price that hangs over a pad.</summary>
-    private const float PadMarkerHeight = 3f;
-
     private readonly MissionsHolder holder = world.MissionsHolder = world
         .Entity.Child("Missions")
         .Add<MissionsHolder>();
 
     /// <summary>Teaches the axe and the bag at a spot within reach of a tree.</summary>
-    public Mission Chop(string id, int logs, Vector3 spot, string title)
+    public Mission Chop(string id, int logs, Vector3 spot, string title) =>
+        Add(
+                id,
+                title,
+                new ChopTreeMission
+                {
+                    CurrencyType = CurrencyType.Wood,
+                    Amount = logs,
+                    ShowGuidingLine = true,
+                }
+            )
+            .At(spot, height: 4.4f, withArrow: false);
+
+    /// <summary>Points at the backpack's button until some coins have been earned.</summary>
+    public Mission Sell(string id, int coins, string title)
     {
-        var mission = Add(id, title, new ChopTreeMission { CurrencyType = CurrencyType.Wood, Amount = logs }).At(spot);
-        (mission.ShowGuidingLine, mission.ShowGuidingArrow) = (true, false);
+        var mission = Collect(id, Goods.Coins(coins), title);
+        mission.OnMissionStarted += () => UIController.GetPage<UIGame>().SetInventoryTutorialState(true);
+        mission.OnMissionCompleted += () => UIController.GetPage<UIGame>().SetInventoryTutorialState(false);
         return mission;
     }
 
@@ -29,12 +41,10 @@ public sealed class MissionChain(WorldBehavior world)
         Add(id, title, new CampFireIntroMission()).At(fire);
 
     public Mission Open(GroundTileComplexBehavior tile, string title) =>
-        Add($"open_{tile.ID}", title, new GroundUnlockMission { GroundTile = tile })
-            .At(PadOf(tile.Purchaser, tile), height: PadMarkerHeight);
+        Add($"open_{tile.ID}", title, new GroundUnlockMission { GroundTile = tile }).AtPad(tile);
 
     public Mission Build(BuildingComplexBehavior building, string title) =>
-        Add($"build_{building.ID}", title, new BuildingMission { BuildingComplex = building })
-            .At(PadOf(building.Purchaser, building), height: PadMarkerHeight);
+        Add($"build_{building.ID}", title, new BuildingMission { BuildingComplex = building }).AtPad(building);
 
     public Mission Meet(string id, HelperBehavior helper, string title) =>
         Add(id, title, new HelperMission { HelperBehavior = helper }).Pointed();
@@ -58,21 +68,26 @@ public sealed class MissionChain(WorldBehavior world)
             }
         );
 
-    public Mission Upgrade(string id, AbstractLocalUpgrade upgrade, int level, string title) =>
+    /// <summary>Points at the building's own upgrades button.</summary>
+    public Mission Upgrade(
+        string id,
+        BuildingComplexBehavior building,
+        BuildingUpgradeType type,
+        int level,
+        string title
+    ) =>
         Add(
-            id,
-            title,
-            new UpgradeMission
-            {
-                UpgradeType = UpgradeType.Local,
-                LocalUpgrade = upgrade,
-                UpgradeLevel = level,
-                HighlightInTheList = true,
-                HighlightTheUIButton = true,
-            }
-        );
-
-    private static Vector3 PadOf(Component? pad, Component complex) => (pad ?? complex).Transform.Position;
+                id,
+                title,
+                new UpgradeMission
+                {
+                    UpgradeType = UpgradeType.Local,
+                    LocalUpgrade = building.UpgradeOf(type),
+                    UpgradeLevel = level,
+                    HighlightInTheList = true,
+                }
+            )
+            .At(building.Unlockable!.UpgradesTrigger!.Transform.Position, height: 1f);
 
     private Mission Add(string id, string title, Mission mission)
     {

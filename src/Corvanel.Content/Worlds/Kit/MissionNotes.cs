@@ -3,20 +3,31 @@ namespace Corvanel.Content;
 /// <summary>What a designer adds to a mission of a <see cref="MissionChain"/>: where it points, and what it gives.</summary>
 public static class MissionNotes
 {
+    private const float MarkerHeight = 2f;
+
     /// <summary>A marker over the mission's target, and an arrow at the player's feet.</summary>
-    public static Mission Pointed(this Mission mission, float height = 2.6f)
+    public static Mission Pointed(this Mission mission, float height = MarkerHeight, bool withArrow = true)
     {
-        mission.ShowPositionPointer = mission.ShowGuidingArrow = true;
+        (mission.ShowPositionPointer, mission.ShowGuidingArrow) = (true, withArrow);
         mission.PointerPositionOffset = new(0, height, 0);
         return mission;
     }
 
     /// <summary>Points at a place of the world.</summary>
-    public static Mission At(this Mission mission, Vector3 place, float height = 2.6f)
+    public static Mission At(this Mission mission, Vector3 place, float height = MarkerHeight, bool withArrow = true)
     {
         mission.CustomPointerLocation = mission.Entity.Child("Target").SetPosition(place).Transform;
-        return mission.Pointed(height);
+        return mission.Pointed(height, withArrow);
     }
+
+    /// <summary>Points at the pad on which something is paid for, from above its price.</summary>
+    public static Mission AtPad<T>(this Mission mission, AbstractComplexBehavior<T, PurchasePoint> complex)
+        where T : Component, IUnlockable =>
+        mission.At(complex.Purchaser?.Transform.Position ?? complex.Position, height: 2.7f);
+
+    /// <summary>Points between a workshop's two pads.</summary>
+    public static Mission AtWorkshop(this Mission mission, BuildingComplexBehavior workshop) =>
+        mission.At(workshop.Position.AddToZ(-1.4f), height: 3.6f);
 
     /// <summary>The target lies behind that door, so pointers lead there first.</summary>
     public static Mission Behind(this Mission mission, SubworldEntrance door)

@@ -32,6 +32,15 @@ public class MissionKindTests
             }
         ),
         ["GroundUnlock"] = ((isle, chain) => chain.Open(Tile(isle), "Open"), game => Pay(game, Wood(2))),
+        ["Helper"] = (
+            (isle, chain) =>
+                chain.Meet(
+                    "meet",
+                    Helpers.Woodcutter.Build(isle.Place(-5, 0), "woodcutter").JoinsWith(Tile(isle)),
+                    "Meet"
+                ),
+            game => Pay(game, Wood(2))
+        ),
         ["SubworldEnter"] = (
             (isle, chain) => chain.Enter("enter", Cave(isle), "Enter"),
             game => WalkInto<SubworldEntrance>(game)
