@@ -11,7 +11,7 @@ namespace Corvanel.Desktop;
 internal sealed class DrawQueue(Gpu gpu)
 {
     /// <summary>Copies of a mesh with fewer vertices than this in all are not worth a call of their own.</summary>
-    private const int InstancingThreshold = 1500;
+    private const int InstancingThreshold = 800;
 
     private readonly List<Item> items = [];
     private readonly List<long> order = [];

@@ -5,6 +5,8 @@ namespace Corvanel.Desktop;
 /// <summary>The OpenGL context, what is cached in it, and the tally of the frame being drawn.</summary>
 internal sealed class Gpu(GL gl)
 {
+    private const int TrianglesPerFlush = 6000;
+
     public GL Gl { get; } = gl;
     public TextureCache Textures { get; } = new(gl);
     public MeshCache Meshes { get; } = new(gl);
@@ -33,5 +35,9 @@ internal sealed class Gpu(GL gl)
     {
         DrawCalls++;
         Triangles += triangles;
+
+        // In software, pixels are only shaded after a flush: handing them over early lets that overlap the vertex work.
+        if (IsSoftware && Triangles / TrianglesPerFlush != (Triangles - triangles) / TrianglesPerFlush)
+            Gl.Flush();
     }
 }

@@ -16,6 +16,7 @@ internal sealed class SceneCollector(Gpu gpu, DrawQueue casters)
         DoubleSided = true,
     };
     private readonly Ribbons ribbons = new();
+    private readonly MeshPatches patches = new();
     private readonly List<Light> lamps = [];
     private Visibility visibility;
     private Matrix4x4 cameraPose;
@@ -85,14 +86,22 @@ internal sealed class SceneCollector(Gpu gpu, DrawQueue casters)
         }
     }
 
-    private void CollectModel(MeshRenderer model, Mesh mesh, Vector3 shadowPerHeight)
+    private void CollectModel(MeshRenderer model, Mesh mesh, Vector3 shadowPerHeight, bool isPatch = false)
     {
-        var bounds = model.Bounds;
+        var bounds = mesh.Bounds.Transformed(model.Transform.LocalToWorld);
         var extents = bounds.Size / 2f;
         if (extents == Vector3.Zero)
             return;
 
         var seen = visibility.Sees(bounds.Center, extents);
+        if (seen && MeshPatches.IsWorthCutting(mesh) && !isPatch)
+        {
+            foreach (var patch in patches.Of(mesh))
+                CollectModel(model, patch, shadowPerHeight, isPatch: true);
+
+            return;
+        }
+
         if (seen)
             Queue(
                 mesh,
