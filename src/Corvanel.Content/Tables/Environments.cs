@@ -135,7 +135,7 @@ public static class Environments
         };
 
     /// <summary>Only a haze that softens the horizon.</summary>
-    private static EnvironmentWeatherPreset Clear =>
+    public static EnvironmentWeatherPreset Clear =>
         field ??= new()
         {
             FogEnabled = true,

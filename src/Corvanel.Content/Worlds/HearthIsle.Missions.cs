@@ -68,7 +68,8 @@ public sealed partial class HearthIsle
         chain.Sail("raft", raft, "Board the raft and sail for Pine Reach").Previewed();
 
         isle.Root.Child("Calm morning")
-            .Add(new WeatherDisabler { DisableWeatherUntillMissionWithIdCompleted = lighting.ID });
+            .Add(new WeatherDisabler { DisableWeatherUntillMissionWithIdCompleted = lighting.ID })
+            .Entity.Add<CalmSpell>();
 
         // Pine Reach cannot be left again without the tools that this chain gives.
         raft.Entity.Add(new ObjectEnablerByMission { RequiredMissionId = docking.ID });
