@@ -5,7 +5,9 @@ public static class Bootstrap
 {
     /// <summary>The application's start hook.</summary>
     public static void BeforeFirstScene() =>
-        AppInitializer.InitializeAsync(new Template(AppInitializer.TemplateName, root => root.Add<AppInitializer>()));
+        AppInitializer.InitializeAsync(
+            new Template(AppInitializer.AppInitializerPath, root => root.Add<AppInitializer>())
+        );
 
     /// <summary>For the first scene: analytics and remote configuration, which stay for the whole run.</summary>
     public static void AddServices()

@@ -135,6 +135,8 @@ public static partial class AdsManager
 
         SystemMessage.ShowLoadingPanel();
         SystemMessage.ChangeLoadingMessage(Settings.LoadingMessage);
-        delayTweenCase = Tween.DelayedCall(Settings.LoadingAdDuration, show + SystemMessage.HideLoadingPanel);
+        delayTweenCase = Tween
+            .DelayedCall(Settings.LoadingAdDuration, show + SystemMessage.HideLoadingPanel)
+            ?.SetPersistent();
     }
 }

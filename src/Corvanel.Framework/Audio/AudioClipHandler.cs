@@ -4,7 +4,7 @@ namespace Corvanel;
 public sealed class AudioClipHandler
 {
     private float lastPlayedTime = float.MinValue;
-    private RepeatCounter pitchStep;
+    private RepeatCounter currentPitchStep;
     private TweenCase? volumeCase;
 
     public AudioType AudioType { get; init; } = AudioType.Sound;
@@ -50,7 +50,7 @@ public sealed class AudioClipHandler
 
             lastPlayedTime = Time.Now;
             if (DynamicPitch)
-                pitch = PitchRange.Lerp(pitchStep.Next(Time.Now, PitchSteps, PitchResetTime));
+                pitch = PitchRange.Lerp(currentPitchStep.Next(Time.Now, PitchSteps, PitchResetTime));
         }
 
         if (OwnSource is { } source)

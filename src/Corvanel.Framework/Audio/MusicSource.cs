@@ -35,7 +35,7 @@ public sealed class MusicSource : Component
         AudioSource.Loop = true;
         AudioSource.PlayOnEnable = false;
 
-        // A subworld is initialised on every visit, by which time the emitter no longer holds the designer's volume.
+        // At a second call the emitter no longer holds the designer's volume.
         volumeMultiplier ??= AudioSource.Volume;
         SetVolume(1f);
         AudioController.VolumeChanged -= OnVolumeChanged;

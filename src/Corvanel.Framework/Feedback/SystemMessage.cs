@@ -84,6 +84,7 @@ public sealed class SystemMessage : Component
         animationTweenCase = messagePanelCanvasGroup
             .DOFade(0, seconds, after, unscaledTime: true)
             .SetEasing(Ease.Type.CircOut)
+            .SetPersistent()
             .OnComplete(HideToast);
     }
 

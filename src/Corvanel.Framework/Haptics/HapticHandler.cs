@@ -4,7 +4,7 @@ namespace Corvanel;
 public sealed class HapticHandler
 {
     private float lastPlayedTime = float.MinValue;
-    private RepeatCounter intensityStep;
+    private RepeatCounter currentIntensityStep;
 
     public float Duration { get; init; } = 0.1f;
     public float Intensity { get; init; }
@@ -32,7 +32,9 @@ public sealed class HapticHandler
 
             lastPlayedTime = Time.Now;
             if (DynamicIntensity)
-                intensity = IntensityRange.Lerp(intensityStep.Next(Time.Now, IntensitySteps, IntensityResetTime));
+                intensity = IntensityRange.Lerp(
+                    currentIntensityStep.Next(Time.Now, IntensitySteps, IntensityResetTime)
+                );
         }
 
         Haptic.Play(Duration, intensity);

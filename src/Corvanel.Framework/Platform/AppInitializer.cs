@@ -3,7 +3,7 @@ namespace Corvanel;
 /// <summary>Applies the application-wide settings, polls the network and reports low memory.</summary>
 public sealed class AppInitializer : Singleton<AppInitializer>
 {
-    public const string TemplateName = "AppInitializer";
+    public const string AppInitializerPath = "AppInitializer";
 
     /// <summary>A warning came before the analytics service could take it.</summary>
     private static bool isLowMemory;
@@ -27,7 +27,7 @@ public sealed class AppInitializer : Singleton<AppInitializer>
         Screen.KeepAwake = true;
 
         var entity = template.Instantiate();
-        entity.Name = TemplateName;
+        entity.Name = AppInitializerPath;
         entity.KeepAcrossScenes();
         GameConstants.GameOverCount = 0;
         Pointers.MultiTouchEnabled = true;

@@ -3,7 +3,7 @@ namespace Corvanel;
 /// <summary>What all pools share: registration, and a list of clones for each template.</summary>
 public abstract class PoolBase : IPool
 {
-    private List<Entity>[] clones = [];
+    private List<Entity>[] pooledObjects = [];
     private bool inited;
 
     public string Name { get; init; } = "";
@@ -28,7 +28,7 @@ public abstract class PoolBase : IPool
             return;
         }
 
-        clones = [.. Enumerable.Range(0, TemplateCount).Select(_ => new List<Entity>())];
+        pooledObjects = [.. Enumerable.Range(0, TemplateCount).Select(_ => new List<Entity>())];
         PoolManager.AddPool(this);
         inited = true;
     }
@@ -36,14 +36,14 @@ public abstract class PoolBase : IPool
     public void CreatePoolObjects(int count)
     {
         Init();
-        for (var index = 0; index < clones.Length; index++)
-            while (clones[index].Count < count)
+        for (var index = 0; index < pooledObjects.Length; index++)
+            while (pooledObjects[index].Count < count)
                 AddClone(index, active: false);
     }
 
     public void ReturnToPoolEverything(bool resetParent = false)
     {
-        foreach (var list in clones)
+        foreach (var list in pooledObjects)
             for (var i = 0; i < list.Count; i++)
             {
                 if (!list[i].Exists())
@@ -56,7 +56,7 @@ public abstract class PoolBase : IPool
 
     public void Clear()
     {
-        foreach (var list in clones)
+        foreach (var list in pooledObjects)
         {
             foreach (var clone in list)
                 if (clone.Exists())
@@ -85,7 +85,7 @@ public abstract class PoolBase : IPool
         if (!inited)
             return null;
 
-        foreach (var clone in clones[index])
+        foreach (var clone in pooledObjects[index])
         {
             if (!clone.Exists())
             {
@@ -99,7 +99,7 @@ public abstract class PoolBase : IPool
                 return clone;
             }
         }
-        return CapSize && clones[index].Count >= MaxSize ? null : AddClone(index, active: true);
+        return CapSize && pooledObjects[index].Count >= MaxSize ? null : AddClone(index, active: true);
     }
 
     protected Entity? AddClone(int index, bool active)
@@ -109,8 +109,8 @@ public abstract class PoolBase : IPool
             return null;
 
         var clone = TemplateAt(index)!.Instantiate(ObjectsContainer, active: false);
-        clone.Name = PoolManager.FormatName(Name, clones[index].Count);
-        clones[index].Add(clone);
+        clone.Name = PoolManager.FormatName(Name, pooledObjects[index].Count);
+        pooledObjects[index].Add(clone);
         clone.SetActive(active);
         return clone;
     }

@@ -3,17 +3,17 @@ namespace Corvanel;
 /// <summary>A pool of several templates, chosen by weight. A cap counts each template's clones apart.</summary>
 public sealed class PoolMultiple : PoolBase
 {
-    private readonly List<MultiPoolTemplate> templates;
+    private readonly List<MultiPoolTemplate> multiPoolTemplatesList;
 
     public PoolMultiple(IEnumerable<MultiPoolTemplate> multiPoolTemplates, string name, Transform? container = null)
     {
-        templates = [.. multiPoolTemplates];
+        multiPoolTemplatesList = [.. multiPoolTemplates];
         Name = name;
         ObjectsContainer = container;
         Init();
     }
 
-    protected override int TemplateCount => templates.Count;
+    protected override int TemplateCount => multiPoolTemplatesList.Count;
 
     public override Entity GetPooledObject() => GetPooledObject(-1);
 
@@ -22,19 +22,19 @@ public sealed class PoolMultiple : PoolBase
 
     public Entity AddObjectToPool(int poolIndex, bool state) => AddClone(poolIndex, state)!;
 
-    public MultiPoolTemplate GetTemplateByIndex(int index) => templates[index];
+    public MultiPoolTemplate GetTemplateByIndex(int index) => multiPoolTemplatesList[index];
 
-    protected override Template? TemplateAt(int index) => templates[index].Template;
+    protected override Template? TemplateAt(int index) => multiPoolTemplatesList[index].Template;
 
     private int PickByWeight()
     {
-        var total = templates.Sum(entry => entry.Weight);
+        var total = multiPoolTemplatesList.Sum(entry => entry.Weight);
         if (total <= 0)
             return 0;
 
         var remaining = Rng.Rules.Range(1, total + 1);
         var index = 0;
-        while ((remaining -= templates[index].Weight) > 0)
+        while ((remaining -= multiPoolTemplatesList[index].Weight) > 0)
             index++;
         return index;
     }

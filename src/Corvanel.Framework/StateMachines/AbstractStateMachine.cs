@@ -22,8 +22,12 @@ public abstract class AbstractStateMachine<T> : Component, IStateMachine
         StartState();
     }
 
+    /// <summary>Does nothing to a machine that is not running.</summary>
     public void StopMachine()
     {
+        if (!IsPlaying)
+            return;
+
         IsPlaying = false;
         EndState();
     }

@@ -30,6 +30,7 @@ public abstract class TweenCase
     public bool IsUnscaled { get; private set; }
     public bool IsCompleted { get; private set; }
     public bool IsKilling { get; private set; }
+    public bool IsPersistent { get; private set; }
 
     protected float EasedState => Interpolate(State);
 
@@ -80,6 +81,13 @@ public abstract class TweenCase
     {
         if (ActiveID < 0)
             UpdateMethod = updateMethod;
+        return this;
+    }
+
+    /// <summary>Spares the case from <see cref="Tween.RemoveAll"/>: for what outlives the scene that is being cleared away.</summary>
+    public TweenCase SetPersistent()
+    {
+        IsPersistent = true;
         return this;
     }
 

@@ -51,7 +51,13 @@ public sealed class TweensHolder(UpdateMethod updateMethod, int capacity)
 
     public void Resume() => ForEach(static tween => tween.Resume());
 
-    public void Kill() => ForEach(static tween => tween.Kill());
+    /// <summary>Kills every case but the persistent ones.</summary>
+    public void Kill() =>
+        ForEach(static tween =>
+        {
+            if (!tween.IsPersistent)
+                tween.Kill();
+        });
 
     /// <summary>Forgets every case without marking it.</summary>
     public void Unload()

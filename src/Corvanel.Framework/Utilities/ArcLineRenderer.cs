@@ -9,26 +9,26 @@ public sealed class ArcLineRenderer : Component
 
     public void Generate(float radius)
     {
-        var line = PrepareLine();
+        var lr = PrepareLine();
         for (var i = 0; i <= Segments; i++)
         {
             var (sin, cos) = MathF.SinCos(MathF.Tau * i / Segments);
-            line.SetPosition(i, new Vector3(cos, 0, sin) * radius);
+            lr.SetPosition(i, new Vector3(cos, 0, sin) * radius);
         }
 
         // The default material is shared by every model.
-        if (line.Material != Material.Default)
-            line.Material.MainTextureScale = new(radius * MathF.Tau * TextureRepeatPerUnit, 1);
+        if (lr.Material != Material.Default)
+            lr.Material.MainTextureScale = new(radius * MathF.Tau * TextureRepeatPerUnit, 1);
     }
 
     protected override void OnStart() => PrepareLine();
 
     private LineRenderer PrepareLine()
     {
-        var line = Require<LineRenderer>();
-        line.WidthMultiplier = LineWidth;
-        line.PositionCount = Segments + 1;
-        line.TilesTexture = true;
-        return line;
+        var lr = Require<LineRenderer>();
+        lr.WidthMultiplier = LineWidth;
+        lr.PositionCount = Segments + 1;
+        lr.TilesTexture = true;
+        return lr;
     }
 }

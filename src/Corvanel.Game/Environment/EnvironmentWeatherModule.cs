@@ -9,7 +9,9 @@ public sealed class EnvironmentWeatherModule
     public EnvironmentWeatherPreset? CurrentWeatherPreset { get; private set; }
     public EnvironmentWeatherPreset? OldWeatherPreset { get; private set; }
     public ParticleSystem? WeatherParticle { get; private set; }
+    public ParticleSystem? OldWeatherParticle { get; private set; }
     public AudioSourceCase? WeatherSound { get; private set; }
+    public AudioSourceCase? OldWeatherSound { get; private set; }
     public bool IsTransitioning => fadeCase.ExistsAndActive();
 
     private float Progress => IsTransitioning ? Scalar.Clamp01(t) : 1f;
@@ -65,11 +67,13 @@ public sealed class EnvironmentWeatherModule
     {
         (OldWeatherPreset, CurrentWeatherPreset) = (CurrentWeatherPreset, preset);
 
+        (OldWeatherParticle, WeatherParticle) = (WeatherParticle, null);
+        (OldWeatherSound, WeatherSound) = (WeatherSound, null);
+
         // The last drops are left to fall.
-        WeatherParticle?.Stop();
-        WeatherParticle?.Entity.Destroy(WeatherParticle.Duration);
-        WeatherSound?.Stop();
-        (WeatherParticle, WeatherSound) = (null, null);
+        OldWeatherParticle?.Stop();
+        OldWeatherParticle?.Entity.Destroy(OldWeatherParticle.Duration);
+        OldWeatherSound?.Stop();
 
         fadeCase.KillActive();
         t = 0f;

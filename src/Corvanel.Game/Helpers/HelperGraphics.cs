@@ -16,6 +16,8 @@ public sealed class HelperGraphics : CharacterGraphics, IAnimationEventReceiver
     {
         if (name == nameof(OnHit))
             OnHit();
+        else if (name == nameof(Step))
+            Step();
         else if (name == nameof(OnCustomInteractionEvent))
             OnCustomInteractionEvent(argument);
     }
@@ -28,6 +30,9 @@ public sealed class HelperGraphics : CharacterGraphics, IAnimationEventReceiver
         InteractionAnimations.InvokeHitEvent();
         helperBehavior.OnResourceHit();
     }
+
+    /// <summary>Helpers walk without a sound.</summary>
+    public void Step() { }
 
     public void OnCustomInteractionEvent(string eventName) => InteractionAnimations.InvokeCustomEvent(eventName);
 }

@@ -101,6 +101,9 @@ public sealed partial class HelperInventory
             CurrentCapacity += slot.Amount;
     }
 
+    /// <summary>The load is simply lost with the world.</summary>
+    public void Unload() { }
+
     public void ClearDev() => Array.ForEach(currencySlots, slot => slot.Clear());
 
     public string Log() =>

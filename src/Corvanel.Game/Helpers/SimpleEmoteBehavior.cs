@@ -3,7 +3,7 @@ namespace Corvanel;
 /// <summary>The bubble over a helper's head that says why it is idle.</summary>
 public sealed class SimpleEmoteBehavior
 {
-    private EmoteType? shown;
+    private EmoteType? lastEmote;
     private TweenCase? scaleTweenCase;
     private Transform parentTransform = null!;
     private Vector3 defaultOffset;
@@ -31,23 +31,23 @@ public sealed class SimpleEmoteBehavior
         defaultOffset = parentTransform.Position - Panel.Position;
 
         // Set free, so that it does not turn with the helper.
-        var tilt = Quaternion.Euler(Panel.LocalEulerAngles.X, 0f, 0f);
+        var defaultRotate = Quaternion.Euler(Panel.LocalEulerAngles.X, 0f, 0f);
         Panel.SetParent(null);
-        Panel.Rotation = tilt;
+        Panel.Rotation = defaultRotate;
     }
 
     public void Update()
     {
-        if (shown is not null)
+        if (lastEmote is not null)
             Panel.Position = parentTransform.Position - defaultOffset;
     }
 
     public void Show(EmoteType type)
     {
-        if (shown == type)
+        if (lastEmote == type)
             return;
 
-        shown = type;
+        lastEmote = type;
         EmoteImage.Sprite = GetEmote(type)?.Icon ?? DefaultEmoteIcon;
         scaleTweenCase.KillActive();
         Update();
@@ -58,7 +58,7 @@ public sealed class SimpleEmoteBehavior
 
     public void Hide()
     {
-        shown = null;
+        lastEmote = null;
         scaleTweenCase.KillActive();
         Panel.Entity.SetActive(false);
     }

@@ -16,7 +16,8 @@ public sealed partial class PlayerBehavior : ICharacter
 
     public void TakeDamage(DamageSource source, Vector3 position, bool shouldFlash = false)
     {
-        if (Health.IsDepleted)
+        // A death would take the overlay from a door or a journey, which would then never give movement back.
+        if (Health.IsDepleted || Overlay.IsUp)
             return;
 
         Health.Subtract(source.Damage);

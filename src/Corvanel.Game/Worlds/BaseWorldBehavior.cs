@@ -3,7 +3,7 @@ namespace Corvanel;
 /// <summary>The root of a world or of a subworld: drives the life of the elements beneath it.</summary>
 public abstract class BaseWorldBehavior : Component
 {
-    private IWorldElement[] worldElements = [];
+    private IWorldElement[] registredWorldElements = [];
     private INavMeshAgent[] registeredNavmeshElements = [];
     private BaseWorldBehavior? linkedWorld;
 
@@ -23,7 +23,7 @@ public abstract class BaseWorldBehavior : Component
     /// <summary>Lists what lies beneath the root. Whoever builds the scene calls this last.</summary>
     public virtual void OnSceneSaving()
     {
-        worldElements =
+        registredWorldElements =
         [
             .. GetAllInChildren<IWorldElement>(includeInactive: true)
                 .OrderByDescending(element => element.InitialisationOrder),
@@ -34,7 +34,7 @@ public abstract class BaseWorldBehavior : Component
     public virtual void Initialise()
     {
         TaskHandler.Initialise();
-        foreach (var element in worldElements)
+        foreach (var element in registredWorldElements)
             element.LinkedWorldBehavior = this;
 
         MusicSource = Get<MusicSource>();
@@ -57,7 +57,7 @@ public abstract class BaseWorldBehavior : Component
 
     public void OnWorldLoaded()
     {
-        foreach (var element in worldElements)
+        foreach (var element in registredWorldElements)
             element.OnWorldLoaded();
         ApplyEnvironment();
     }
@@ -70,7 +70,7 @@ public abstract class BaseWorldBehavior : Component
 
     public virtual void Unload()
     {
-        foreach (var element in worldElements)
+        foreach (var element in registredWorldElements)
             element.OnWorldUnloaded();
 
         CurveOverride?.Clear();

@@ -71,6 +71,7 @@ public sealed class WorldController : Component
         GlobalUpgradesController.ClearSimpleUpgrades();
         MissionsController.Unload();
         FloatingCloud.Unload();
+        FloatingTextController.Unload();
         WorldItemCollector.Unload();
         foreach (var currency in CurrencyController.Currencies)
         {

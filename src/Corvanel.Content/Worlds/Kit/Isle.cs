@@ -57,7 +57,7 @@ public sealed class Isle
         (float Bearing, float Reach)[]? capes = null
     ) => Add(new Tile(this, name, Outline(at, radius, capes), from, cost));
 
-    /// <summary>An interior, far enough out to sea to be neither seen nor heard from the island.</summary>
+    /// <summary>An interior, so far out to sea that it is neither seen nor heard, and enemies give up the chase.</summary>
     public Room Room(
         string name,
         EnvironmentPresetType environment,
@@ -65,7 +65,7 @@ public sealed class Isle
         Func<Outline, Shape> model
     )
     {
-        rooms.Add(new Room(this, name, environment, walls(new(300 * (rooms.Count + 1), 0)), model));
+        rooms.Add(new Room(this, name, environment, walls(new(400 * (rooms.Count + 1), 0)), model));
         return rooms[^1];
     }
 
@@ -85,7 +85,6 @@ public sealed class Isle
         tiles.ForEach(tile => tile.Finish());
         Landscape.Finish();
         World.OnSceneSaving();
-        rooms.ForEach(room => room.Subworld.OnSceneSaving());
     }
 
     private static Outline Outline((float Column, float Row) at, float radius, (float, float)[]? capes) =>

@@ -14,6 +14,8 @@ public sealed class AdDummyController : Component
     public required Entity RewardedVideoCloseButton { get; init; }
     public required Entity RewardedVideoRewardButton { get; init; }
 
+    private RectTransform BannerRectTransform => (RectTransform)BannerObject.Transform;
+
     public static AdDummyController CreateObject()
     {
         var canvas = new Entity("[ADS DUMMY CANVAS]", null, new RectTransform());
@@ -47,7 +49,7 @@ public sealed class AdDummyController : Component
         Entity.KeepAcrossScenes();
 
         var edge = settings.DummyContainer.BannerPosition == BannerPosition.Top ? 1f : 0f;
-        var banner = (RectTransform)BannerObject.Transform;
+        var banner = BannerRectTransform;
         banner.AnchorMin = new Vector2(0f, edge);
         banner.AnchorMax = new Vector2(1f, edge);
         banner.Pivot = new Vector2(0.5f, edge);

@@ -72,7 +72,7 @@ public abstract class AdProviderHandler(AdProvider providerType)
         if (++retryAttempt > MAX_RETRY_ATTEMPTS)
             Log.Error($"[AdsManager]: {adType} failed after {MAX_RETRY_ATTEMPTS} retries.");
         else
-            Tween.DelayedCall(1 << retryAttempt, retryAction, unscaledTime: true);
+            Tween.DelayedCall(1 << retryAttempt, retryAction, unscaledTime: true)?.SetPersistent();
     }
 
     protected void ReportLoaded(AdType adType) => AdsManager.OnProviderAdLoaded(ProviderType, adType);

@@ -38,7 +38,7 @@ public sealed class CurrencyUI : Component
     {
         Clear();
         Entity.SetActive(true);
-        fadeTweenCase = canvasGroup.DOFade(1, FadeSeconds);
+        fadeTweenCase = canvasGroup.DOFade(1, FadeSeconds).SetPersistent();
     }
 
     public void ShowImmediately()
@@ -53,12 +53,13 @@ public sealed class CurrencyUI : Component
     {
         Clear();
         KillDisable();
-        fadeTweenCase = canvasGroup.DOFade(0, FadeSeconds).OnComplete(Collapse);
+        fadeTweenCase = canvasGroup.DOFade(0, FadeSeconds).SetPersistent().OnComplete(Collapse);
 
         void Collapse() =>
             fadeTweenCase = layoutElement
                 .DOPreferredHeight(0, FadeSeconds)
                 .SetEasing(Ease.Type.QuadOut)
+                .SetPersistent()
                 .OnComplete(() => Entity.SetActive(false));
     }
 
@@ -68,7 +69,7 @@ public sealed class CurrencyUI : Component
     public void DisableAfter(float seconds, SimpleCallback callback)
     {
         KillDisable();
-        disableTweenCase = Tween.DelayedCall(seconds, callback);
+        disableTweenCase = Tween.DelayedCall(seconds, callback)?.SetPersistent();
     }
 
     public void ResetDisable() => disableTweenCase?.Reset();

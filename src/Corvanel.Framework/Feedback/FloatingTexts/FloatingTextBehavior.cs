@@ -15,6 +15,8 @@ public sealed class FloatingTextBehavior : FloatingTextBaseBehavior
 
     public override void Activate(string text, float scaleMultiplier, Color color)
     {
+        // A text that is still showing starts over, or its first drift would end the second.
+        Reset();
         Write(text, color);
         FaceCamera();
         Transform.LocalScale = Vector3.Zero;

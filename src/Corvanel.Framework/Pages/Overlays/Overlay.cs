@@ -7,6 +7,9 @@ public static class Overlay
 
     private static IOverlayPanel? overlayPanel;
 
+    /// <summary>From the start of its showing to the end of its hiding. Showing it again in that time drops the callback awaited.</summary>
+    public static bool IsUp { get; private set; }
+
     /// <summary>Takes the first panel among the controller's children, or makes a plain black one.</summary>
     public static void Init(Entity controller)
     {
@@ -26,6 +29,7 @@ public static class Overlay
         string message = ""
     )
     {
+        IsUp = true;
         overlayPanel!.SetState(true);
         overlayPanel.Show(duration, onCompleted, message);
         if (showLoadingAnimation)
@@ -43,6 +47,7 @@ public static class Overlay
 
     private static void SwitchOff()
     {
+        IsUp = false;
         overlayPanel?.SetState(false);
         overlayPanel?.SetLoadingState(false);
     }

@@ -18,7 +18,8 @@ public abstract class TweenBehavior<TComponent, T> : Component
     public float Delay { get; init; }
     public Ease.Type Easing { get; init; }
 
-    /// <summary>Replaces <see cref="Easing"/> when given.</summary>
+    /// <summary><see cref="CustomCurve"/> replaces <see cref="Easing"/>.</summary>
+    public bool HasCustomCurve { get; init; }
     public Curve? CustomCurve { get; init; }
 
     /// <summary>The number of runs; 0 or less never ends.</summary>
@@ -51,10 +52,10 @@ public abstract class TweenBehavior<TComponent, T> : Component
     {
         TargetValue = startValue;
         tweenCase = TweenTo(endValue).SetDelay(delay);
-        if (CustomCurve is null)
-            tweenCase.SetEasing(Easing);
+        if (HasCustomCurve)
+            tweenCase.SetCurveEasing(CustomCurve!);
         else
-            tweenCase.SetCurveEasing(CustomCurve);
+            tweenCase.SetEasing(Easing);
 
         if (++loopId != LoopAmount)
             tweenCase.OnComplete(OnComplete);

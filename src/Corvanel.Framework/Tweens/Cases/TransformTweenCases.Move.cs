@@ -129,8 +129,8 @@ public static partial class TransformTweenCases
         protected override void Apply(float value) => tweenObject.Position = tweenObject.Position with { Z = value };
     }
 
-    public sealed class PositionXZ(Transform target, float x, float z)
-        : Vector3TweenCase<Transform>(target, target.Position, new Vector3(x, 0, z))
+    public sealed class PositionXZ(Transform target, float resultValueX, float resultValueZ)
+        : Vector3TweenCase<Transform>(target, target.Position, new Vector3(resultValueX, 0, resultValueZ))
     {
         protected override void Apply(Vector3 value) =>
             tweenObject.Position = value with { Y = tweenObject.Position.Y };

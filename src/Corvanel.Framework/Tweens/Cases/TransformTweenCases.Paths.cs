@@ -137,16 +137,16 @@ public static partial class TransformTweenCases
     }
 
     public sealed class BezierFollow(
-        Transform from,
-        Transform to,
+        Transform fromTransform,
+        Transform toTransform,
         float upOffset,
         float rightOffset,
         float forwardOffset
-    ) : Pursuit(from, to)
+    ) : Pursuit(fromTransform, toTransform)
     {
         private readonly Vector3 keyPoint1 = ControlPoint(
-            from.Position,
-            to.Position,
+            fromTransform.Position,
+            toTransform.Position,
             upOffset,
             rightOffset,
             forwardOffset

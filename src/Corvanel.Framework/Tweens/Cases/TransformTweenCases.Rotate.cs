@@ -95,9 +95,9 @@ public static partial class TransformTweenCases
         protected override void Apply(Vector3 value) => tweenObject.LocalEulerAngles = value;
     }
 
-    public sealed class RotateConstant(Transform target, Vector3 rotationVector) : TweenCase(target)
+    public sealed class RotateConstant(Transform objectTransform, Vector3 rotationVector) : TweenCase(objectTransform)
     {
-        public override void Invoke(float deltaTime) => target.Rotate(rotationVector * Time.Delta);
+        public override void Invoke(float deltaTime) => objectTransform.Rotate(rotationVector * Time.Delta);
 
         public override void DefaultComplete() { }
     }

@@ -3,24 +3,30 @@ namespace Corvanel.AI;
 /// <summary>Hammers at a construction point until it is built.</summary>
 public sealed class BuildingState(HelperBehavior helper) : TaskState<ConstructionTask>(helper)
 {
-    private ConstructionPointBehavior Point => Task.ConstructionPoint;
+    private ConstructionPointBehavior TargetConstructionPoint => Task.ConstructionPoint;
 
     public override void OnUpdate()
     {
-        if (Target.ActiveTask is not { IsActive: true } || Point.IsBuilt)
+        if (Target.ActiveTask is not { IsActive: true } || TargetConstructionPoint.IsBuilt)
             InvokeOnFinished();
     }
 
     protected override void SetOut()
     {
-        Target.SetTargetHitableObject(Point);
-        WalkTo(Target.GetApproach(Point.Transform.Position, Point.BoxCollider.Size.XZ.Length() / 2f), OnArrived);
+        Target.SetTargetHitableObject(TargetConstructionPoint);
+        WalkTo(
+            Target.GetApproach(
+                TargetConstructionPoint.Transform.Position,
+                TargetConstructionPoint.BoxCollider.Size.XZ.Length() / 2f
+            ),
+            OnArrived
+        );
     }
 
     private void OnArrived()
     {
-        if (!Point.IsBuilt)
-            Point.ActivateInteractionAnimation(Target.Interaction);
-        Target.Transform.LookAlong((Point.Transform.Position - Position).Flat);
+        if (!TargetConstructionPoint.IsBuilt)
+            TargetConstructionPoint.ActivateInteractionAnimation(Target.Interaction);
+        Target.Transform.LookAlong((TargetConstructionPoint.Transform.Position - Position).Flat);
     }
 }

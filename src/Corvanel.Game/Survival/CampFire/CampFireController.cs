@@ -9,7 +9,7 @@ public sealed class CampFireController : Singleton<CampFireController>
 
     private UICampFireController hud = null!;
     private float lightFactor;
-    private float lightDampingVelocity;
+    private float lightDampingValocity;
 
     /// <summary>Raised each time the fire is lit from cold.</summary>
     public event SimpleCallback? OnActivated;
@@ -130,7 +130,7 @@ public sealed class CampFireController : Singleton<CampFireController>
             lightFactor = Scalar.SmoothDamp(
                 lightFactor,
                 shines ? 1f : 0f,
-                ref lightDampingVelocity,
+                ref lightDampingValocity,
                 LightDamping,
                 Time.Delta
             );

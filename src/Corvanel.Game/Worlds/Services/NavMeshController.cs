@@ -15,6 +15,8 @@ public static class NavMeshController
     public static IReadOnlyList<NavMeshSurface> NavMeshSurface => navMeshSurfaces;
     public static bool IsNavMeshCalculated { get; private set; }
 
+    private static bool NavMeshRecalculating => routine is not null;
+
     public static void AddNavMeshSurface(NavMeshSurface surface)
     {
         if (!navMeshSurfaces.Contains(surface))
@@ -28,7 +30,8 @@ public static class NavMeshController
     public static void CalculateNavMesh(SimpleCallback? onCompleted = null)
     {
         requesters += onCompleted;
-        routine ??= Tween.InvokeCoroutine(Calculate());
+        if (!NavMeshRecalculating)
+            routine = Tween.InvokeCoroutine(Calculate());
     }
 
     public static void InvokeOrSubscribe(SimpleCallback callback)

@@ -8,13 +8,15 @@ public sealed class SubworldEntrance : SubworldDoor, ISubworldEntrance
     public SubworldBehavior? SubworldBehavior { get; set; }
     public required Transform ExitSpawnPoint { get; init; }
 
-    /// <summary>Where the player arrives, if not at the subworld's own spawn point.</summary>
+    /// <summary>The player arrives at <see cref="SubworldSpawnPointOverride"/>, not at the subworld's own spawn point.</summary>
+    public bool OverrideSubworldSpawnPoint { get; init; }
     public Transform? SubworldSpawnPointOverride { get; init; }
 
     /// <summary>While false the next contact is ignored: whoever has just built a tent is not pulled into it.</summary>
     public bool FirstTimeEnabled { get; set; } = true;
 
-    public Transform SubworldSpawnPoint => SubworldSpawnPointOverride ?? SubworldBehavior!.SpawnPoint;
+    public Transform SubworldSpawnPoint =>
+        OverrideSubworldSpawnPoint ? SubworldSpawnPointOverride! : SubworldBehavior!.SpawnPoint;
 
     protected override bool Admit()
     {

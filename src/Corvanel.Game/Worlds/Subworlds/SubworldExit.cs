@@ -5,13 +5,14 @@ public sealed class SubworldExit : SubworldDoor
 {
     private ISubworldEntrance? overridenSubworldEntrance;
 
-    /// <summary>Where the player comes out, if not by the entrance last used.</summary>
+    /// <summary>The player comes out at <see cref="ExitSpawnPointTransform"/>, not by the entrance last used.</summary>
+    public bool OverrideExitSpawnPoint { get; init; }
     public Transform? ExitSpawnPointTransform { get; init; }
 
     public void Initialise(SubworldBehavior subworld)
     {
-        if (ExitSpawnPointTransform is not null)
-            overridenSubworldEntrance = new SubworldEntranceData(subworld, Transform, ExitSpawnPointTransform);
+        if (OverrideExitSpawnPoint)
+            overridenSubworldEntrance = new SubworldEntranceData(subworld, Transform, ExitSpawnPointTransform!);
     }
 
     protected override bool TryPass(SimpleCallback onArrived) =>

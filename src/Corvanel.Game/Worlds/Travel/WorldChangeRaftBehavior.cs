@@ -9,6 +9,8 @@ public sealed class WorldChangeRaftBehavior : WorldChangeSpecialBehavior
     /// <summary>Seconds of sailing before the world is switched.</summary>
     public float WorldChangeEventDelay { get; init; } = 0.5f;
 
+    private Animator RaftAnimator => Require<Animator>();
+
     public override void OnGroundTileOpened(bool immediately)
     {
         Entity.SetActive(true);
@@ -33,7 +35,7 @@ public sealed class WorldChangeRaftBehavior : WorldChangeSpecialBehavior
         );
 
         player.PlayerGraphics.Animator.Play("Sitting");
-        Require<Animator>().Play("Move");
+        RaftAnimator.Play("Move");
         SplashParticleSystem.Play();
         Tween.DelayedCall(WorldChangeEventDelay, worldChangeCallback);
     }

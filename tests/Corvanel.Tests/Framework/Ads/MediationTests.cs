@@ -57,7 +57,9 @@ public sealed class MediationTests : IDisposable
                 failures.Add((int)Time.UnscaledNow);
         };
 
+        // Neither a pause nor the sweep that comes with leaving a world stops them.
         Time.Scale = 0f;
+        Tween.RemoveAll();
         Run(140f);
 
         // The first try failed a second after the launch.

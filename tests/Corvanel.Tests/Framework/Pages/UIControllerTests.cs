@@ -133,6 +133,25 @@ public sealed class UIControllerTests : IDisposable
         Assert.Equal(["5", "5"], events);
     }
 
+    [Fact]
+    public void A_pop_up_swells_past_its_size_while_it_fades_in_and_reports_when_it_is_gone()
+    {
+        var panel = screen.Area("Pop-up");
+        var (scale, fade) = (new UIScaleAnimation(panel), new UIFadeAnimation(panel));
+        scale.Show(1.1f, 0.5f);
+        fade.Show(0.64f);
+
+        host.Run(0.32f);
+        Assert.Equal(1.1f, panel.Transform.LocalScale.X, 0.01f);
+        Assert.Equal(0.5f, panel.Require<CanvasGroup>().Alpha, 0.03f);
+
+        scale.Hide(onCompleted: () => events.Add("shrunk"));
+        fade.Hide(immediately: true, onCompleted: () => events.Add("faded"));
+        host.Run(0.6f);
+        Assert.Equal((0f, 0f), (panel.Transform.LocalScale.X, panel.Require<CanvasGroup>().Alpha));
+        Assert.Equal(["faded", "shrunk"], events);
+    }
+
     private SwapOverlayPanel Wipe(float opaqueFrom, float opaqueTo)
     {
         var page = screen.Page("Wipe");

@@ -28,16 +28,18 @@ public class StateMachineTests
     }
 
     [Fact]
-    public void Only_the_current_state_of_a_running_machine_is_heard_finishing()
+    public void Only_the_current_state_of_a_running_machine_is_heard_finishing_or_is_ended()
     {
         using var host = new HeadlessHost();
         var machine = new Entity("Helper").Add<Machine>();
         var idle = machine.Add(Mood.Idle, To(Mood.Flee, OnFinish, open: false), To(Mood.Work, OnFinish));
         var work = machine.Add(Mood.Work, To(Mood.Idle, OnFinish));
+        machine.StopMachine();
         machine.StartMachine();
 
         idle.InvokeOnFinished();
         idle.InvokeOnFinished();
+        machine.StopMachine();
         machine.StopMachine();
         work.InvokeOnFinished();
         host.Step();

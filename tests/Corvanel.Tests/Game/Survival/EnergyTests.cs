@@ -26,9 +26,13 @@ public sealed class EnergyTests
         using var game = TestGame.Launch();
         EnergyController.EnergyPoints = 10f;
 
-        TestGame.Give(CurrencyType.Berries, CurrencyType.Berries);
+        TestGame.Give(CurrencyType.Berries);
+        var showsFor = Entity.FindFirst<FloatingTextBehavior>()!.Time;
+        game.Run(showsFor * 0.7f);
+        TestGame.Give(CurrencyType.Berries);
+        game.Run(showsFor * 0.7f);
 
-        Assert.Equal(26f, EnergyController.EnergyPoints);
+        Assert.Equal(26f, EnergyController.EnergyPoints, 1f);
         Assert.Single(Entity.FindAll<Label>(), label => label.Text.Contains("ENERGY <"));
         Assert.Contains(Entity.FindAll<Label>(), label => label.Text == "+16 ENERGY <sprite name=Berries>");
     }

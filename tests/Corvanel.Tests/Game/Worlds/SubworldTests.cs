@@ -78,6 +78,44 @@ public sealed class SubworldTests
         Assert.Empty(Entity.FindAll<BaseEnemyBehavior>());
     }
 
+    [Fact]
+    public void A_fatal_blow_in_the_doorway_does_not_strand_the_player()
+    {
+        using var game = TestGame.Launch(Furnish);
+        Keyboard.Set(Key.W, true);
+        game.RunUntil(() => !entrance.Require<BoxCollider>().Enabled);
+        Keyboard.Set(Key.W, false);
+
+        TestGame.Player.TakeDamage(new DamageSource(1000f, null), Door);
+        game.Run(3f);
+
+        game.WalkTo(PlayerBehavior.Position - Vector3.Right * 2f, timeoutSeconds: 3f);
+        Assert.True(entrance.Require<BoxCollider>().Enabled);
+    }
+
+    [Fact]
+    public void An_exit_with_a_place_of_its_own_sets_the_player_down_there()
+    {
+        var backDoor = new Vector3(-9, 0, 9);
+        using var game = TestGame.Launch(isle =>
+        {
+            Furnish(isle);
+            Gate(entrance.SubworldBehavior!.Entity.Child("Back exit", new(0, 0, 5)))
+                .Add(
+                    new SubworldExit
+                    {
+                        OverrideExitSpawnPoint = true,
+                        ExitSpawnPointTransform = isle.Place("Back door", backDoor).Transform,
+                    }
+                );
+        });
+
+        Pass(game, Key.W);
+        Pass(game, Key.W);
+
+        Assert.True(Vector3.Distance(backDoor, PlayerBehavior.Position) < 0.5f);
+    }
+
     private static void Pass(TestGame game, Key direction)
     {
         var wasInside = Handler.IsSubworldActive;
@@ -86,6 +124,9 @@ public sealed class SubworldTests
         Keyboard.Set(direction, false);
         game.Run(1f);
     }
+
+    private static Entity Gate(Entity entity) =>
+        entity.Add(new BoxCollider { IsTrigger = true, Size = new(2, 3, 1) }).Entity;
 
     private void Furnish(TestIsle isle)
     {
@@ -110,8 +151,5 @@ public sealed class SubworldTests
                     ExitSpawnPoint = isle.Place("Porch", Porch).Transform,
                 }
             );
-
-        static Entity Gate(Entity entity) =>
-            entity.Add(new BoxCollider { IsTrigger = true, Size = new(2, 3, 1) }).Entity;
     }
 }

@@ -27,6 +27,22 @@ public sealed class WorldLeakTests
         }
     }
 
+    [Fact]
+    public void Texts_toasts_and_emptied_counters_still_go_away_when_the_world_is_left_under_them()
+    {
+        using var game = TestGame.Launch();
+        TestGame.Give(CurrencyType.Wood);
+        CurrencyController.Set(CurrencyType.Wood, 0);
+        FloatingTextController.SpawnFloatingText("Floating", "Left behind", Vector3.Up);
+        SystemMessage.ShowMessage("Left behind");
+
+        game.SwitchWorld("isle");
+        game.Run(6f);
+
+        Assert.DoesNotContain(Entity.FindAll<Label>(), label => label.Text == "Left behind");
+        Assert.DoesNotContain(Entity.FindAll<CurrencyUI>(), panel => panel.Currency.CurrencyType == CurrencyType.Wood);
+    }
+
     /// <summary>Entities by name, running tweens, and the subscribers of everything that outlives a world.</summary>
     private static Dictionary<string, int> Census()
     {
