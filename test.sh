@@ -41,6 +41,9 @@ dotnet build -c Release -v quiet --disable-build-servers
 step "Tests"
 dotnet test tests/Corvanel.Tests -c Release --no-build
 
+step "Playthrough"
+dotnet run -c Release --no-build --project tests/Corvanel.Playtest -- play --seed 1 --relaunch --die
+
 step "Window"
 install_window_packages
 tests/window.sh
