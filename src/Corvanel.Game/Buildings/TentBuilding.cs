@@ -17,5 +17,8 @@ public sealed class TentBuilding : BuildingBehavior
 
         // Whoever has just built it may be standing in the door, and must not be pulled inside.
         Entrance.FirstTimeEnabled = false;
+
+        // A builder who stood elsewhere made no contact, and must not find the door dead at the first try.
+        Tween.DelayedCall(1f, () => Entrance.FirstTimeEnabled = true);
     }
 }

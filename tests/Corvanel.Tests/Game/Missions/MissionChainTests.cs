@@ -87,8 +87,7 @@ public class MissionChainTests
         game.Run(2);
         Assert.False(Panel.Entity.ActiveSelf);
 
-        TestGame.Player.TakeDamage(new DamageSource(1000, null), default);
-        game.RunUntil(() => !TestGame.Player.IsDead);
+        game.Die();
         Assert.Equal(
             ("0/2 <sprite name=Wood>", true),
             (Panel.CollectMission.DescriptionText.Text, Panel.CollectMission.ParentObject.ActiveInHierarchy)

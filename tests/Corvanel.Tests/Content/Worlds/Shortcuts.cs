@@ -1,0 +1,84 @@
+namespace Corvanel.Tests;
+
+/// <summary>Does what a mission asks in no time: goods are given and the player is moved, but pads and doors do their own work.</summary>
+internal static class Shortcuts
+{
+    public static void Solve(this TestGame game, Mission mission)
+    {
+        Control.EnableMovementControl();
+        EnergyController.Reset();
+        switch (mission)
+        {
+            case CountingMission counting:
+                Gain(new(counting.CurrencyType, counting.Amount));
+                break;
+            case CampFireIntroMission:
+                game.GoToTarget(mission);
+                Gain(Goods.Wood(3));
+                break;
+            case UnlockingMission unlocking:
+                game.Unlock(mission, unlocking.LinkedBuilding);
+                break;
+            case HelperMission { HelperBehavior: var helper }:
+                game.Unlock(mission, helper.LinkedTiles.Concat<IUnlockableComplex>(helper.LinkedBuildings).First());
+                break;
+            case UpgradeMission upgrade:
+                upgrade.Upgrade.UpgradeStage();
+                break;
+            case SubworldEnterMission:
+                // From outside the doorway, where whoever has just built a tent may be standing.
+                TestGame.Player.Warp(mission.SubworldEntrance.ExitSpawnPoint);
+                game.Run(0.2f);
+                game.GoToTarget(mission);
+                break;
+            case WorldChangeMission:
+                game.GoToTarget(mission);
+                game.Click(UIController.GetPage<UIGame>().WorldTransitionPopUp.ConfirmButton);
+                break;
+        }
+    }
+
+    public static void Die(this TestGame game)
+    {
+        TestGame.Player.TakeDamage(new DamageSource(10_000, null), default);
+        game.RunUntil(() => !TestGame.Player.IsDead);
+    }
+
+    /// <summary>Follows the pointers, through a door if they lead to one, and waits for whatever that starts.</summary>
+    private static void GoToTarget(this TestGame game, Mission mission)
+    {
+        game.RunUntil(() => !PreviewCamera.IsActive);
+        for (
+            Vector3 reached = default;
+            mission.MissionStage == Mission.Stage.Active && mission.GetPreviewPosition() != reached;
+            game.Run(1.2f)
+        )
+            TestGame.Player.Warp(reached = mission.GetPreviewPosition());
+    }
+
+    private static void Unlock(this TestGame game, Mission mission, IUnlockableComplex complex)
+    {
+        game.GoToTarget(mission);
+        foreach (var price in complex.CostLeft.ToArray())
+            Gain(price);
+        game.RunUntil(() => !complex.CanBePurchased, what: $"{complex.ID} to be paid for");
+
+        var site = (complex as BuildingComplexBehavior)?.ConstructionPoint;
+        while (complex.CanBeConstructed)
+            site!.GetHit(PlayerBehavior.Position);
+    }
+
+    private static void Gain(Resource goods)
+    {
+        var work = goods.currency switch
+        {
+            CurrencyType.Stone or CurrencyType.Bricks => InteractionAnimationType.Mining,
+            CurrencyType.Fiber or CurrencyType.Rope => InteractionAnimationType.Cutting,
+            CurrencyType.Fish => InteractionAnimationType.Fishing,
+            _ => InteractionAnimationType.Default,
+        };
+        if (!UnlockableToolsController.IsToolUnlocked(work))
+            throw new InvalidOperationException($"{goods} is asked for before {work} is unlocked.");
+        TestGame.Give(goods);
+    }
+}
