@@ -71,7 +71,14 @@ public sealed partial class HearthIsle
         thicket.Scatter(Sources.Tree, count: 2, around: (-5, 4.5f));
         thicket.Ferns((4.6f, 0.5f), (-6.2f, -3f));
 
-        woods.Dress(() => Scenery.StoneCircle(Biome.Warm, 2.4f), (0, 2.2f));
+        woods.BareEarth((0, 2f), 1.8f);
+        foreach (var at in Solids.Circle(6, 2.5f, 0))
+            woods.Dress(
+                () => Scenery.StandingStone(Biome.Warm, 1.4f + 0.25f * at.Z),
+                (at.X, 2.2f + at.Z),
+                turn: at.X * at.Z * 10,
+                radius: 0.35f
+            );
         woods.Scatter(Sources.Tree, count: 4, around: (-6.4f, 4f));
         woods.Scatter(Sources.Tree, count: 4, around: (6f, 4.6f));
         woods.Ferns((-3.6f, -1.6f), (4.4f, -0.8f), (0, 7f));

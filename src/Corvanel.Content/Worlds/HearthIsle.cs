@@ -136,7 +136,7 @@ public sealed partial class HearthIsle
         fibre = meadow.Scatter(Sources.FibreGrass, count: 7, around: (1.4f, -3.2f));
         fishing = shoal.Fishing(bearing: 100).Position;
 
-        isle.World.SpawnPoint.Position = home.Spot((-0.5f, -3f));
+        isle.World.SpawnPoint.Position = home.Spot((-0.8f, -3f));
         isle.World.RestoreHungerPointsOnFirstTimeLoad = true;
         isle.Root.Child("Waking up").Add(new FirstAnimationEnabler { ID = ID });
         LayOutGrounds();

@@ -52,13 +52,13 @@ public sealed partial class PineReach
         cove.Dress(Scenery.Barrel, (-1.8f, -3.6f), radius: 0.35f);
         cove.Reeds(160, 199);
 
-        harbour.Scatter(Sources.Pine, count: 3, around: (7f, -1f));
-        harbour.Scatter(Sources.FibreGrass, count: 4, around: (3.2f, -2.4f));
-        harbour.Path((0, 0), (0.6f, -3f), harbour.Shore(180));
+        harbour.Scatter(Sources.Pine, count: 3, around: (5f, 3.6f));
+        harbour.Scatter(Sources.FibreGrass, count: 4, around: (0.6f, -4f));
+        harbour.Path((0, 0), (4f, -1f), harbour.Shore(95));
         harbour.Digs((0.6f, 2f));
-        harbour.Dress(Scenery.Cargo, (-3f, -5.2f), turn: 10, radius: 0.6f);
-        harbour.Dress(Scenery.LanternPost, (2.4f, -6.2f), turn: 180, radius: 0.15f);
-        harbour.SeaRocks(130);
+        harbour.Dress(Scenery.Cargo, (5f, -3.6f), turn: 10, radius: 0.6f);
+        harbour.Dress(Scenery.LanternPost, (8f, 1.2f), turn: 180, radius: 0.15f);
+        harbour.SeaRocks(150, 190);
     }
 
     private Room DigCave()

@@ -146,7 +146,7 @@ public sealed partial class PineReach
         );
         (rowboat, wayBack) = harbour.Put(
             "rowboat",
-            harbour.Shore(180, -1.4f),
+            harbour.Shore(95, -1.3f),
             (root, id) =>
                 Boats.Rowboat(
                     root,
@@ -154,8 +154,8 @@ public sealed partial class PineReach
                     [Wood(20), Fiber(12), Planks(12)],
                     hits: 14,
                     WorldList.HearthIsleIndex,
-                    bearing: 180,
-                    distance: 5.6f
+                    bearing: 95,
+                    distance: 5.4f
                 ),
             room: 2f
         );

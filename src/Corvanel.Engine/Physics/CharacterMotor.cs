@@ -76,7 +76,9 @@ internal sealed class CharacterMotor(Rigidbody body)
         for (var i = 0; i < pieces; i++)
         {
             var next = spot + move / pieces;
-            if (LeaveWalls(ref next, feet))
+
+            // A corner that would throw the character back is no way on, only a cause of shaking.
+            if (LeaveWalls(ref next, feet) && Vector2.Dot(next - spot, move) >= 0f)
                 spot = next;
             else if (!LeaveWalls(ref spot, feet))
                 spot = next; // Something appeared around the character, who must be able to walk out of it.

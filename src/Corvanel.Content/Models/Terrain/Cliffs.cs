@@ -47,10 +47,24 @@ public static class Cliffs
                 )
         );
         var rim = Loft([brink, Ring(-0.6f, top - 0.01f, 0)], capped: false);
+
+        // Seen from above, only a line of pale stones tells the top from the grass below it.
+        var kerb = Merge(
+            outline
+                .Corners(outline.Radius < 3 ? 0 : count * 2, outside: -0.12f)
+                .Where(corner => Noise.At(corner, 2.2f) > 0.3f && MathF.Abs(outline.BearingOf(corner)) < 135)
+                .Select(corner =>
+                    GroundCover
+                        .Pebble(biome.Rock.Shade(1.3f), Dice.At(corner.OnGround()))
+                        .Scale(2.1f)
+                        .At(corner.OnGround(top - 0.03f))
+                )
+        );
         return rock.Faceted().Paint(biome.Rock.Shade(1.12f)).Mottle(0.08f).Shaded(0.68f)
+            + kerb.Mottle(0.08f)
             + Loft([fringe, brink], capped: false).Paint(biome.Lush).Mottle(0.04f)
             + (turf + rim)
-                .PaintCorners(point => Color.Lerp(biome.GrassAt(point.XZ), biome.Sunlit, 0.3f))
+                .PaintCorners(point => Color.Lerp(biome.GrassAt(point.XZ), biome.Sunlit, 0.65f))
                 .Mottle(0.016f);
     }
 

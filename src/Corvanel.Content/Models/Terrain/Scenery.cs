@@ -50,7 +50,8 @@ public static class Scenery
                         .Turn(x: -dice.Range(50, 68), y: 72 * i + dice.Spread(15))
             )
             .Without(face => face.Normal.Y < -0.2f)
-            .Paint(biome.Lush.Shade(0.85f), biome.Sunlit)
+            .Scale(1.2f)
+            .Paint(Palette.Pine.Shade(0.8f), Color.Lerp(Palette.Pine, biome.Grass, 0.6f))
             .Mottle()
             .Sway(0.5f);
 
@@ -147,19 +148,12 @@ public static class Scenery
         return ((keel + ribs).Paint(Palette.Timber) + planks.Paint(Palette.Roof) + mast + rag).Mottle().Turn(x: -10);
     }
 
-    /// <summary>A ring of weathered standing stones.</summary>
-    public static Shape StoneCircle(Biome biome, float radius) =>
-        Many(
-                7,
-                i =>
-                    Box(0.7f, 0.8f + 0.9f * MathF.Abs(3 - i) / 3, 0.42f, bevel: 0.1f)
-                        .NoBottom()
-                        .Taper(0.7f)
-                        .Jitter(0.05f, i)
-                        .At(z: radius)
-                        .Turn(y: 26 + 51.4f * i)
-            )
-            .Paint(biome.Rock.Shade(1.15f))
+    public static Shape StandingStone(Biome biome, float height) =>
+        Box(0.8f, height, 0.5f, bevel: 0.12f)
+            .NoBottom()
+            .Taper(0.7f)
+            .Jitter(0.05f)
+            .Paint(biome.Rock.Shade(1.2f))
             .PaintTop(biome.Lush, 50)
             .Mottle()
             .Shaded();

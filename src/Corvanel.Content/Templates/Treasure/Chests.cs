@@ -33,6 +33,7 @@ public static class Chests
                 UniqueSaveID = id,
                 ChestTemplate = Wooden,
                 SpawnChance = 0.8f,
+                SpawnDelay = new(2, 4),
                 Drop = drop,
                 ValueOfSingleDropItem = Portion(drop),
             }

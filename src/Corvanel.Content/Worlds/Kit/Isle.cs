@@ -37,7 +37,6 @@ public sealed class Isle
     public Entity Root { get; }
     public WorldBehavior World { get; }
     public Landscape Landscape { get; }
-    public IReadOnlyList<Tile> Tiles => tiles;
 
     /// <summary>Land that is there from the start.</summary>
     public Tile Tile(

@@ -67,11 +67,14 @@ public sealed partial class Landscape(Entity root, string name, Biome biome)
         {
             var toLocal = -coast.Centre.OnGround();
             land.Add(new Shoreline(sea, coast.Centre, coast.Reach, coast.Offshore));
-            Show(
-                Place(look ?? parent, "Land model", coast.Centre.OnGround()),
-                () => (LandModel.Of(coast, biome, Trails) + Cover(coast)).At(toLocal),
-                castsShadows: false
-            );
+            var model = Place(look ?? parent, "Land model", coast.Centre.OnGround());
+            foreach (
+                var mesh in TerrainCache.Get(
+                    NextKey(),
+                    () => InQuarters((LandModel.Of(coast, biome, Trails) + Cover(coast)).At(toLocal))
+                )
+            )
+                model.Add(new MeshRenderer { Mesh = mesh, CastsShadows = false });
         });
         return land;
     }
@@ -152,6 +155,14 @@ public sealed partial class Landscape(Entity root, string name, Biome biome)
 
         return [.. corners];
     }
+
+    /// <summary>Most tiles are only partly in view, and a quarter that is out of it is not drawn.</summary>
+    private static Mesh[] InQuarters(Shape shape) =>
+        [
+            .. shape
+                .Faces.GroupBy(face => (face.Corners[0].Position.X < 0, face.Corners[0].Position.Z < 0))
+                .Select(quarter => new Shape(quarter).ToMesh()),
+        ];
 
     private Shape Cover(Coast coast) =>
         Solids.Merge(
