@@ -121,11 +121,14 @@ public static class MissionScreens
     private static MissionCollectUICase CollectCard(Entity cards)
     {
         var card = Card(cards, "Collect Card");
+
+        // A column, so that the title moves to the middle when a mission has no count to show.
+        var lines = card.Column(Place.Fill(new(0, 0, 0, 12)), spacing: 4, Anchor.Center).Entity;
         return new()
         {
             ParentObject = card,
-            TitleText = Title(card),
-            DescriptionText = card.Text("", TextStyle.Heading.Sized(62), DetailBand()),
+            TitleText = lines.Text("", TextStyle.Heading.Sized(50), Place.Center(CardWidth - 72, 70)),
+            DescriptionText = lines.Text("", TextStyle.Heading.Sized(62), Place.Center(CardWidth - 72, 86)),
         };
     }
 

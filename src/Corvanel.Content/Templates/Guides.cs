@@ -12,7 +12,7 @@ public static class Guides
             {
                 var arrow = root.Child("Arrow");
                 arrow.Add(new MeshRenderer { Mesh = Art.Marker, CastsShadows = false });
-                arrow.Add(Motions.Bob(height: 0.45f, seconds: 1));
+                arrow.Add(Motions.Bob(height: 0.35f, seconds: 1));
             }
         );
 
@@ -20,7 +20,7 @@ public static class Guides
         new(
             "Arrow Pointer",
             root =>
-                root.Child("Arrow", at: new(0, 0.22f, 1.5f))
+                root.Child("Arrow", at: new(0, 0.22f, 1.6f))
                     .Add(new MeshRenderer { Mesh = Art.Arrow, CastsShadows = false })
         );
 
@@ -61,7 +61,7 @@ public static class Guides
     private static class Art
     {
         /// <summary>Leans back to face the camera, with its tip at the origin.</summary>
-        public static Mesh Marker => field ??= Gilded(stem: 0.6f).Turn(x: 30).ToMesh();
+        public static Mesh Marker => field ??= Gilded(stem: 0.55f).Scale(0.8f).Turn(x: 30).ToMesh();
 
         /// <summary>Lies flat and points along z.</summary>
         public static Mesh Arrow => field ??= Gilded(stem: 0.5f).Centred().Scale(0.7f).Turn(x: -90).ToMesh();

@@ -11,7 +11,7 @@ public sealed partial class HearthIsle
 
         var besideTree = firstTree + (isle.World.SpawnPoint.Position - firstTree).Normalized * 0.9f;
         chain.Chop("first_logs", logs: 5, besideTree, "Chop and bag some logs").Pays(10);
-        var lighting = chain.LightFire("campfire", fire + CampFire.PadAt, "Carry wood to the campfire").Pays(10);
+        var lighting = chain.LightFire("campfire", fire + CampFire.PadAt, "Light the campfire").Pays(10);
         chain.Collect("berries", new(CurrencyType.Berries, 3), "Pick berries to eat").At(berries).Pays(10);
 
         chain

@@ -8,9 +8,9 @@ public sealed partial class PineReach
     {
         var chain = new MissionChain(isle.World);
 
-        chain.Collect("first_logs", Wood(7), "Fell a pine").At(pines, height: 4.4f).Pays(15);
+        chain.Collect("first_logs", Wood(7), "Fell a pine").At(pines, height: 3.4f).Pays(15);
         chain
-            .LightFire("campfire", fire + CampFire.PadAt, "Light a fire before dark")
+            .LightFire("campfire", fire + CampFire.PadAt, "Light the campfire")
             .Unlocks(
                 InteractionAnimationType.Digging,
                 Icons.Shovel,

@@ -22,7 +22,7 @@ public sealed class MissionChain(WorldBehavior world)
                     ShowGuidingLine = true,
                 }
             )
-            .At(spot, height: 4.4f, withArrow: false);
+            .At(spot, height: 0.15f, withArrow: false);
 
     /// <summary>Points at the backpack's button until some coins have been earned.</summary>
     public Mission Sell(string id, int coins, string title)
@@ -38,7 +38,7 @@ public sealed class MissionChain(WorldBehavior world)
         Add(id, title, new CollectMission { CurrencyType = goal.currency, Amount = goal.amount });
 
     public Mission LightFire(string id, Vector3 fire, string title) =>
-        Add(id, title, new CampFireIntroMission()).At(fire);
+        Add(id, title, new CampFireIntroMission()).At(fire).Pointed();
 
     public Mission Open(GroundTileComplexBehavior tile, string title) =>
         Add($"open_{tile.ID}", title, new GroundUnlockMission { GroundTile = tile }).AtPad(tile);
@@ -87,7 +87,7 @@ public sealed class MissionChain(WorldBehavior world)
                     HighlightInTheList = true,
                 }
             )
-            .At(building.Unlockable!.UpgradesTrigger!.Transform.Position, height: 1f);
+            .At(building.Unlockable!.UpgradesTrigger!.Transform.Position, height: 0.6f);
 
     private Mission Add(string id, string title, Mission mission)
     {

@@ -3,10 +3,13 @@ namespace Corvanel.Content;
 /// <summary>What a designer adds to a mission of a <see cref="MissionChain"/>: where it points, and what it gives.</summary>
 public static class MissionNotes
 {
-    private const float MarkerHeight = 2f;
+    /// <summary>Low enough to fit between a pad and the price that hangs over it.</summary>
+    private const float OnTheGround = 0.15f;
+
+    private const float OverLowThings = 1.3f;
 
     /// <summary>A marker over the mission's target, and an arrow at the player's feet.</summary>
-    public static Mission Pointed(this Mission mission, float height = MarkerHeight, bool withArrow = true)
+    public static Mission Pointed(this Mission mission, float height = OnTheGround, bool withArrow = true)
     {
         (mission.ShowPositionPointer, mission.ShowGuidingArrow) = (true, withArrow);
         mission.PointerPositionOffset = new(0, height, 0);
@@ -14,20 +17,20 @@ public static class MissionNotes
     }
 
     /// <summary>Points at a place of the world.</summary>
-    public static Mission At(this Mission mission, Vector3 place, float height = MarkerHeight, bool withArrow = true)
+    public static Mission At(this Mission mission, Vector3 place, float height = OverLowThings, bool withArrow = true)
     {
         mission.CustomPointerLocation = mission.Entity.Child("Target").SetPosition(place).Transform;
         return mission.Pointed(height, withArrow);
     }
 
-    /// <summary>Points at the pad on which something is paid for, from above its price.</summary>
+    /// <summary>Points at the pad on which something is paid for.</summary>
     public static Mission AtPad<T>(this Mission mission, AbstractComplexBehavior<T, PurchasePoint> complex)
         where T : Component, IUnlockable =>
-        mission.At(complex.Purchaser?.Transform.Position ?? complex.Position, height: 2.7f);
+        mission.At(complex.Purchaser?.Transform.Position ?? complex.Position, OnTheGround);
 
     /// <summary>Points between a workshop's two pads.</summary>
     public static Mission AtWorkshop(this Mission mission, BuildingComplexBehavior workshop) =>
-        mission.At(workshop.Position.AddToZ(-1.4f), height: 3.6f);
+        mission.At(workshop.Position.AddToZ(-1.4f), OnTheGround);
 
     /// <summary>The target lies behind that door, so pointers lead there first.</summary>
     public static Mission Behind(this Mission mission, SubworldEntrance door)

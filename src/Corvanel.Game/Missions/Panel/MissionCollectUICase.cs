@@ -9,6 +9,7 @@ public sealed class MissionCollectUICase : MissionUICase
     public override void UpdateUI()
     {
         DescriptionText.Text = Mission.GetFormattedProgress();
+        DescriptionText.Entity.SetActive(DescriptionText.Text != "");
         base.UpdateUI();
     }
 }
