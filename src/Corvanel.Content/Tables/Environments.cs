@@ -27,7 +27,8 @@ public static class Environments
             EnvironmentPresetType.World2,
             Day with
             {
-                LightColor = Color.Hex(0xEEF8FF),
+                LightColor = Color.Hex(0xF5FBFF),
+                LightIntensity = 1.05f,
                 SkyGradient = Sky(0x6FA9DC, 0xA9D2EA, 0xE4F1F2),
                 WindMultiplier = 1.4f,
                 CloudsInfluence1 = 0.85f,
