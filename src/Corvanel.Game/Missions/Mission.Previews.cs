@@ -11,6 +11,7 @@ public abstract partial class Mission
 
     /// <summary>When set, pointers and the camera aim here instead of at the kind's own target.</summary>
     public Transform? CustomPointerLocation { get; set; }
+    public bool UseCustomTargetPosition => CustomPointerLocation.Exists();
     public bool CameraPreviewAtStart { get; set; }
 
     public bool ShowPositionPointer { get; set; }
@@ -40,7 +41,7 @@ public abstract partial class Mission
         if (here is not null && !(IsTargetInSubworld && here == SubworldBehavior))
             return here.Exits[0].Transform.Position;
 
-        return CustomPointerLocation.Exists() ? CustomPointerLocation.Position : GetDefaultPreviewPosition();
+        return UseCustomTargetPosition ? CustomPointerLocation!.Position : GetDefaultPreviewPosition();
     }
 
     public void DoCameraPreview()

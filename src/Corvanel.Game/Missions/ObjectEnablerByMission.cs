@@ -3,7 +3,8 @@ namespace Corvanel;
 /// <summary>Keeps its entity hidden until a mission's reward has been collected.</summary>
 public sealed class ObjectEnablerByMission : Component
 {
-    private Mission? awaited;
+    private Mission? missionRef;
+    private bool subscribedToTheMission;
 
     public required string RequiredMissionId { get; init; }
 
@@ -19,9 +20,10 @@ public sealed class ObjectEnablerByMission : Component
         )
             return;
 
-        if (awaited is null)
+        missionRef = mission;
+        if (!subscribedToTheMission)
             mission.OnStageChanged += OnStageChanged;
-        awaited = mission;
+        subscribedToTheMission = true;
         Entity.SetActive(false);
     }
 
@@ -30,8 +32,8 @@ public sealed class ObjectEnablerByMission : Component
         if (currentStage != Mission.Stage.Collected)
             return;
 
-        awaited!.OnStageChanged -= OnStageChanged;
-        awaited = null;
+        missionRef!.OnStageChanged -= OnStageChanged;
+        subscribedToTheMission = false;
         Entity.SetActive(true);
     }
 }

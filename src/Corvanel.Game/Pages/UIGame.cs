@@ -72,6 +72,9 @@ public sealed class UIGame : UIPage
     public override void PlayHideAnimation()
     {
         playerInventory!.CapacityChanged -= UpdateInventoryUI;
+
+        // A gamepad would otherwise still reach the hidden buttons.
+        UIGamepadButton.DisableTag(UIGamepadButtonTag.Game);
         UIController.OnPageClosed(this);
     }
 

@@ -66,20 +66,10 @@ public abstract class AbstactGlobalUpgrade : IUpgrade
 
     public Sprite? GetPreviewImage(int stageIndex) => StageAt(stageIndex)?.PreviewSprite;
 
-    public virtual string GetUpgradeDescription(int stageIndex)
-    {
-        if (StageAt(stageIndex) is not { } stage || StageAt(stageIndex + 1) is not { } next)
-            return "";
-
-        try
-        {
-            return string.Format(DescriptionFormat, stage.ShownValue, next.ShownValue);
-        }
-        catch (FormatException)
-        {
-            return "";
-        }
-    }
+    public virtual string GetUpgradeDescription(int stageIndex) =>
+        (StageAt(stageIndex), StageAt(stageIndex + 1)) is ({ } now, { } next)
+            ? UpgradeDescription.Format(DescriptionFormat, now.ShownValue, next.ShownValue)
+            : "";
 
     protected GlobalUpgradeStage? StageAt(int index) => Stages.IsInRange(index) ? Stages[index] : null;
 

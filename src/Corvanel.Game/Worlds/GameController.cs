@@ -57,6 +57,9 @@ public sealed class GameController : Component
     {
         UIController.HidePage<UIGame>();
         SaveBehindOverlay(() =>
+        {
+            // A page may have been opened during the departure.
+            UIController.ResetPages();
             UnloadWorld(() =>
             {
                 onWorldUnloaded?.Invoke();
@@ -69,8 +72,8 @@ public sealed class GameController : Component
                         onNewWorldLoaded?.Invoke();
                     }
                 );
-            })
-        );
+            });
+        });
     }
 
     public static void UnloadWorld(SimpleCallback onUnloaded)

@@ -15,7 +15,7 @@ public abstract class LocalUpgrade<T> : AbstractLocalUpgrade
 
     public override string GetUpgradeDescription(int stageIndex) =>
         (GetStage(stageIndex), GetStage(stageIndex + 1)) is ({ } now, { } next)
-            ? string.Format(DescriptionFormat, Describe(now.Value), Describe(next.Value))
+            ? UpgradeDescription.Format(DescriptionFormat, Describe(now.Value), Describe(next.Value))
             : "";
 
     protected virtual object? Describe(T value) => value;
@@ -39,5 +39,7 @@ public sealed class ConverterCapacityUpgrade : LocalUpgrade<CapacityData>
 public sealed class ConverterRecipeUpgrade : LocalUpgrade<Recipe>
 {
     public override string GetUpgradeDescription(int stageIndex) =>
-        GetStage(stageIndex) is { } stage ? string.Format(DescriptionFormat, stage.Value.ResultResourceType) : "";
+        GetStage(stageIndex) is { } stage
+            ? UpgradeDescription.Format(DescriptionFormat, stage.Value.ResultResourceType)
+            : "";
 }

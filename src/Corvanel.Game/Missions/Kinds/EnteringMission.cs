@@ -5,24 +5,9 @@ public abstract class EnteringMission : Mission
 {
     public override MissionUICase.Type MissionUIType => MissionUICase.Type.Task;
 
-    /// <summary>The door's own event.</summary>
-    protected abstract event SimpleCallback Entered;
-
-    public override void Activate()
-    {
-        StartMission();
-        Entered += OnEntered;
-    }
-
-    public override void Deactivate()
-    {
-        base.Deactivate();
-        Entered -= OnEntered;
-    }
-
     public override float GetProgress() => IsOver ? 1 : 0;
 
-    private void OnEntered()
+    protected void FinishAndCollect()
     {
         IsDirty = true;
         FinishMission();

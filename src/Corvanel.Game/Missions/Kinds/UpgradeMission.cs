@@ -42,7 +42,7 @@ public sealed class UpgradeMission : Mission
         if (UpgradeType == UpgradeType.Global)
             GlobalUpgradesEventsHandler.OnUpgraded += OnGlobalUpgradeMade;
         else
-            LocalUpgrade.OnUpgraded += FinishIfReached;
+            LocalUpgrade.OnUpgraded += OnLocalUpgradeMade;
 
         isPointingAtButton = HighlightTheUIButton;
         if (isPointingAtButton)
@@ -57,10 +57,10 @@ public sealed class UpgradeMission : Mission
         if (UpgradeType == UpgradeType.Global)
             GlobalUpgradesEventsHandler.OnUpgraded -= OnGlobalUpgradeMade;
         else
-            LocalUpgrade.OnUpgraded -= FinishIfReached;
+            LocalUpgrade.OnUpgraded -= OnLocalUpgradeMade;
 
         if (isPointingAtButton)
-            TutorialCanvasController.ResetPointer();
+            UIController.GetPage<UIGame>().StopUpgradesButtonHighlight();
         isPointingAtButton = false;
         Upgrade.IsHighlighted = false;
     }
@@ -72,11 +72,11 @@ public sealed class UpgradeMission : Mission
 
     private void OnGlobalUpgradeMade(GlobalUpgradeType type, AbstactGlobalUpgrade upgrade)
     {
-        if (type == GlobalUpgradeType)
-            FinishIfReached();
+        if (type == GlobalUpgradeType && IsReached)
+            FinishMission();
     }
 
-    private void FinishIfReached()
+    private void OnLocalUpgradeMade()
     {
         if (IsReached)
             FinishMission();

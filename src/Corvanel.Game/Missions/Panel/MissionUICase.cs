@@ -14,10 +14,11 @@ public abstract class MissionUICase
     public required Entity ParentObject { get; init; }
     public required Label TitleText { get; init; }
 
+    protected MissionUIPanel UIPanel { get; private set; } = null!;
     protected Mission Mission { get; private set; } = null!;
 
     /// <summary>Once for each world, and undone by <see cref="Unload"/>.</summary>
-    public virtual void Initialise(MissionUIPanel panel) { }
+    public virtual void Initialise(MissionUIPanel panel) => UIPanel = panel;
 
     public virtual void Activate(Mission mission) => Mission = mission;
 

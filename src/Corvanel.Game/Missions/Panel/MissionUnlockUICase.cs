@@ -16,12 +16,17 @@ public sealed class MissionUnlockUICase : MissionUICase
     /// <summary>A row, with a <see cref="MissionBuildRequiredResource"/>.</summary>
     public required Template ResourceTemplate { get; init; }
     public required Transform ResourcesContainer { get; init; }
+    public Color DefaultAmountColor { get; init; }
+    public Color ActiveAmountColor { get; init; }
     public required Entity ConstructionProgressPanel { get; init; }
     public required Label ConstructionProgressText { get; init; }
     public required Image ConstructionIconImage { get; init; }
 
-    public override void Initialise(MissionUIPanel panel) =>
+    public override void Initialise(MissionUIPanel panel)
+    {
+        base.Initialise(panel);
         resourcePool ??= new Pool(ResourceTemplate, ParentObject.Name, ResourcesContainer);
+    }
 
     public override void Activate(Mission mission)
     {

@@ -5,21 +5,21 @@ public sealed partial class TutorialCanvasController
     /// <summary>Holds a lifted element's place with a stand-in, so that its layout does not close the gap.</summary>
     private sealed class TransformCase
     {
-        private readonly RectTransform element;
-        private readonly RectTransform dummy = new();
+        private readonly RectTransform rectTransform;
+        private readonly RectTransform dummyObject = new();
 
         public TransformCase(RectTransform element)
         {
-            this.element = element;
-            _ = new Entity("[TUTORIAL DUMMY]", element.Entity.Parent, dummy);
-            TakePlace(dummy, of: element);
+            rectTransform = element;
+            _ = new Entity("[TUTORIAL DUMMY]", element.Entity.Parent, dummyObject);
+            TakePlace(dummyObject, of: element);
         }
 
         public void Restore()
         {
-            TakePlace(element, of: dummy);
-            dummy.Entity.SetActive(false);
-            dummy.Entity.Destroy();
+            TakePlace(rectTransform, of: dummyObject);
+            dummyObject.Entity.SetActive(false);
+            dummyObject.Entity.Destroy();
         }
 
         private static void TakePlace(RectTransform rect, RectTransform of)

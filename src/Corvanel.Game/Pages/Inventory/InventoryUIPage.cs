@@ -61,17 +61,18 @@ public sealed class InventoryUIPage : SlidingListPage<InventoryUIItem>
         UIController.OnPageOpened(this);
     }
 
-    public override void PlayHideAnimation() =>
-        SlideOut(() =>
-        {
-            ClearRows();
-            Control.EnableMovementControl();
-            UIController.OnPageClosed(this);
-        });
+    public override void PlayHideAnimation() => SlideOut();
 
     public override void Hide() => UIController.HidePage<InventoryUIPage>();
 
     public void ActivateTutorial(bool isShown) => TutorialObject.SetActive(isShown);
+
+    protected override void OnHidden()
+    {
+        ClearRows();
+        Control.EnableMovementControl();
+        base.OnHidden();
+    }
 
     protected override void OnDestroy() => itemsPool?.Destroy();
 

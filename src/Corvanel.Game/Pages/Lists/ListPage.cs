@@ -34,6 +34,18 @@ public abstract class ListPage<TRow> : UIPage
 
     public abstract void Hide();
 
+    /// <summary>Closes at once, also from the middle of a slide, for when every tween is about to be stopped.</summary>
+    public override void Unload()
+    {
+        if (TakesInput)
+            Hide();
+        if (IsPageDisplayed)
+            OnHidden();
+    }
+
+    /// <summary>The end of the hide animation.</summary>
+    protected virtual void OnHidden() => UIController.OnPageClosed(this);
+
     protected override void OnUpdate()
     {
         if (

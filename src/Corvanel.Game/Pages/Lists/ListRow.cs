@@ -9,7 +9,7 @@ public abstract class ListRow : Component
     public Image[] GamepadHints { get; init; } = [];
     public bool IsSelected { get; private set; }
 
-    public void Select()
+    public virtual void Select()
     {
         Deselect();
         IsSelected = true;
@@ -17,7 +17,7 @@ public abstract class ListRow : Component
         OnControlChanged(Control.InputType);
     }
 
-    public void Deselect()
+    public virtual void Deselect()
     {
         IsSelected = false;
         Control.OnInputChanged -= OnControlChanged;
@@ -38,7 +38,7 @@ public abstract class ListRow : Component
 
     protected override void OnDestroy() => Control.OnInputChanged -= OnControlChanged;
 
-    private void OnControlChanged(InputType inputType)
+    protected virtual void OnControlChanged(InputType inputType)
     {
         Outline.Enabled = IsSelected && inputType == InputType.Gamepad;
         foreach (var hint in GamepadHints)

@@ -21,8 +21,7 @@ public abstract class SlidingListPage<TRow> : ListPage<TRow>
         Slide(PanelShownY, Ease.Type.SineOut, dimming);
     }
 
-    protected void SlideOut(SimpleCallback onHidden) =>
-        Slide(PanelHiddenY, Ease.Type.SineIn, dimming: 0).OnComplete(onHidden);
+    protected void SlideOut() => Slide(PanelHiddenY, Ease.Type.SineIn, dimming: 0).OnComplete(OnHidden);
 
     // Unscaled, because the pause page slides while game time stands still.
     private TweenCase Slide(float y, Ease.Type easing, float dimming)

@@ -20,33 +20,3 @@ public abstract class PauseSwitchItem : PauseItem
 
     private void Redraw() => ImageRef.Sprite = IsActive ? ActiveSprite : DisableSprite;
 }
-
-/// <summary>Switches the music.</summary>
-public sealed class PauseMusicItem : PauseSwitchItem
-{
-    protected override bool IsActive
-    {
-        get => AudioController.GetVolume(AudioType.Music) != 0;
-        set => AudioController.SetVolume(AudioType.Music, value ? 1 : 0);
-    }
-}
-
-/// <summary>Switches the sounds.</summary>
-public sealed class PauseSoundItem : PauseSwitchItem
-{
-    protected override bool IsActive
-    {
-        get => AudioController.GetVolume(AudioType.Sound) != 0;
-        set => AudioController.SetVolume(AudioType.Sound, value ? 1 : 0);
-    }
-}
-
-/// <summary>Switches vibration.</summary>
-public sealed class PauseVibrationItem : PauseSwitchItem
-{
-    protected override bool IsActive
-    {
-        get => Haptic.IsActive;
-        set => Haptic.IsActive = value;
-    }
-}

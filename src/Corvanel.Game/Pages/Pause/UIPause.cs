@@ -38,7 +38,7 @@ public sealed class UIPause : SlidingListPage<PauseItem>
     public override void PlayHideAnimation()
     {
         RampTimeScale(from: 0, to: 1);
-        SlideOut(OnHidden);
+        SlideOut();
         UIGamepadButton.EnableOnly(UIGamepadButtonTag.Game);
     }
 
@@ -48,6 +48,15 @@ public sealed class UIPause : SlidingListPage<PauseItem>
     {
         Time.Scale = ResumingTimeScale;
         base.CloseByGamepad();
+    }
+
+    protected override void OnHidden()
+    {
+        timeCase.KillActive();
+        Time.Scale = 1;
+        DeselectRows();
+        Control.EnableMovementControl();
+        base.OnHidden();
     }
 
     private void FitPanel() =>
@@ -63,12 +72,5 @@ public sealed class UIPause : SlidingListPage<PauseItem>
             static scale => Time.Scale = Scalar.Clamp01(scale),
             unscaledTime: true
         );
-    }
-
-    private void OnHidden()
-    {
-        DeselectRows();
-        Control.EnableMovementControl();
-        UIController.OnPageClosed(this);
     }
 }

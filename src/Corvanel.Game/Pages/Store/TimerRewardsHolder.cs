@@ -19,8 +19,10 @@ public sealed class TimerRewardsHolder : RewardsHolder
     public required Label TimerText { get; init; }
     public required int TimerDurationInMinutes { get; init; }
 
+    /// <summary>The last claim, in UTC ticks.</summary>
+    private long TimerStartTime => save.Value & TicksMask;
     private TimeSpan TimeLeft =>
-        TimeSpan.FromMinutes(TimerDurationInMinutes) - new TimeSpan(WallClock.UtcNow.Ticks - (save.Value & TicksMask));
+        TimeSpan.FromMinutes(TimerDurationInMinutes) - new TimeSpan(WallClock.UtcNow.Ticks - TimerStartTime);
 
     /// <summary>1:05:09, or 04:30 under an hour. Days are not shown.</summary>
     public static string FormatTimer(TimeSpan time) => time.ToString(time.Hours > 0 ? @"h\:mm\:ss" : @"mm\:ss");

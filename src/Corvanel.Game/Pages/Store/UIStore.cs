@@ -58,7 +58,7 @@ public sealed class UIStore : ListPage<StoreOfferRow>
     {
         appearTweenCases.KillActive();
         DeselectRows();
-        UIController.OnPageClosed(this);
+        OnHidden();
     }
 
     public override void Hide() => UIController.HidePage<UIStore>();

@@ -71,7 +71,7 @@ public sealed class UIUpgrades : ListPage<UpgradeUIPanel>, IUpgradePanel
     {
         GlobalUpgradesEventsHandler.OnUpgraded -= upgradeHelper.OnUpgraded;
         mainPage?.Joystick.ShowVisuals();
-        Slide(HIDE_POSITION, Ease.Type.CircIn, alpha: 0).OnComplete(() => UIController.OnPageClosed(this));
+        Slide(HIDE_POSITION, Ease.Type.CircIn, alpha: 0).OnComplete(OnHidden);
         UpgradeUIPanels.ForEach(static row => row.Disable());
         Control.EnableMovementControl();
     }

@@ -31,6 +31,7 @@ public sealed class UpgradeUIPanel : ListRow
     public float Height => this.RectTransform.SizeDelta.Y;
     public CanvasGroup CanvasGroup => Entity.GetOrAdd<CanvasGroup>();
 
+    private CanvasGroup PriceCanvasGroup => PriceText.Entity.GetOrAdd<CanvasGroup>();
     private Resource NextCost => Upgrade.GetUpgradeCost(Upgrade.UpgradeIndex + 1);
     private bool IsAffordable => CurrencyController.HasAmount(NextCost.currency, NextCost.amount);
 
@@ -60,7 +61,7 @@ public sealed class UpgradeUIPanel : ListRow
             return;
 
         ButtonImage.Sprite = IsAffordable ? ButtonActiveSprite : ButtonDisableSprite;
-        PriceText.Entity.GetOrAdd<CanvasGroup>().Alpha = IsAffordable ? 1 : UnaffordableAlpha;
+        PriceCanvasGroup.Alpha = IsAffordable ? 1 : UnaffordableAlpha;
         PriceText.Text = $"{CurrencyHelper.Format(NextCost.amount)} <sprite name={NextCost.currency}>";
     }
 
@@ -105,8 +106,12 @@ public sealed class UpgradeUIPanel : ListRow
     {
         isInitialised = false;
         Follow(null);
-        Deselect();
+        OnDeselect();
     }
+
+    public void OnSelect() => Select();
+
+    public void OnDeselect() => Deselect();
 
     protected override void OnCreate()
     {

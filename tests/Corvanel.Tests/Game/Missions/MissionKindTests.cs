@@ -176,6 +176,21 @@ public class MissionKindTests
         Assert.False(TutorialCanvasController.IsPointingAt(Tools[0].Transform));
     }
 
+    [Fact]
+    public void An_upgrade_mission_highlights_its_row_and_the_button_until_it_is_done()
+    {
+        using var game = Launch((_, chain) => chain.Upgrade("bag", GlobalUpgradeType.Capacity, 2, "Upgrade"));
+        var backpack = GlobalUpgradesController.GetUpgradeByType(GlobalUpgradeType.Capacity)!;
+        Assert.Equal((true, true), Highlights());
+
+        backpack.UpgradeStage();
+
+        Assert.Equal((false, false), Highlights());
+
+        (bool, bool) Highlights() =>
+            (backpack.IsHighlighted, TutorialCanvasController.IsPointingAt(Page.UpgradesButton.Transform));
+    }
+
     private static Vector3 TreeSpot => new(4, 0, 0);
     private static IReadOnlyList<UIToolsInventoryItem> Tools => UIToolsInventory.Instance.Items;
 

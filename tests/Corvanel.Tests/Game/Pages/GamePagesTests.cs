@@ -128,4 +128,20 @@ public sealed class GamePagesTests
             }
         }
     }
+
+    [Fact]
+    public void A_page_that_is_closing_or_open_when_the_world_changes_is_closed_and_works_again()
+    {
+        using var game = TestGame.Launch([TestIsle.Define("here", null), TestIsle.Define("there", null)]);
+        var upgrades = game.Open<UIUpgrades>(Hud.UpgradesButton);
+        game.Click(upgrades.CloseButton);
+        game.SwitchWorld("there");
+
+        game.Open<UIPause>(Hud.PauseButton);
+        game.SwitchWorld("here");
+
+        Assert.Equal((false, false, 1), (upgrades.IsPageDisplayed, UIController.IsDisplayed<UIPause>(), Time.Scale));
+        game.Use(game.Open<UIUpgrades>(Hud.UpgradesButton).CloseButton);
+        game.WalkTo(new(2, 0, 0));
+    }
 }
