@@ -54,6 +54,9 @@ public sealed partial class PineReach
         chain
             .Build(soupKitchen, "Build the soup kitchen")
             .Presents(Icons.Soup, "The soup kitchen! The forager brings it pumpkins.");
+        chain
+            .Upgrade("big_jam", jamKitchen, BuildingUpgradeType.Recipe, level: 2, "Teach the jam kitchen a bigger jam")
+            .Pays(40);
         chain.Meet("fisher", fisher, "Open the cove and meet the fisher").AtPad(cove.Complex).Pays(40);
         chain
             .Build(fishKitchen, "Build the fish grill")

@@ -15,6 +15,8 @@ internal sealed class Bot
     /// <summary>Raised when the reason for what it does has changed.</summary>
     public event Action<Move>? MindChanged;
 
+    public Encounters Encounters { get; } = new();
+
     /// <summary>None outside a world.</summary>
     public Mind? Mind { get; private set; }
     public Move Move { get; private set; } = new("start");
@@ -32,18 +34,18 @@ internal sealed class Bot
         WantsToDie &= player is not { IsDead: true };
         sinceThought += Time.UnscaledDelta;
         if (player != Mind?.Player)
-            (Mind, sinceThought) = (player is null ? null : new Mind(player), SecondsPerThought);
+            (Mind, sinceThought) = (player is null ? null : new Mind(player, Encounters), SecondsPerThought);
         if (sinceThought >= SecondsPerThought)
             Think();
 
-        var hasArrived = legs.Follow(Mind is null ? null : Move);
+        var hasArrived = Mind is null ? legs.Stand() : legs.Follow(Move, Mind.Island);
         hand.Follow(
             legs.WantsToJump ? Interface.Jump() : Interface.Take(Move.Tool) ?? (hasArrived ? Move.Click : null)
         );
     }
 
     /// <summary>Takes the thumb off the stick, before somebody else steps the game.</summary>
-    public void LetGo() => legs.Follow(null);
+    public void LetGo() => legs.Stand();
 
     public override string ToString() =>
         Mind is null ? Move.Why : $"{Move.Why}{(Move.Place is { } place ? $" at {place:0.0}" : "")} | {Mind}";
@@ -61,10 +63,16 @@ internal sealed class Bot
         if (Mind is not { Player: { IsDead: false, Enabled: true } } mind)
             return new("wait");
 
+        Encounters.Observe(mind);
         return mind.Island.ByWayOfDoors(
             WantsToDie
                 ? mind.Survival.Drown()
-                : mind.Survival.StayAlive() ?? Errand?.Invoke(mind) ?? mind.Leisure.Indulge() ?? mind.Missions.Pursue()
+                : mind.Survival.StayAlive()
+                    ?? Errand?.Invoke(mind)
+                    ?? mind.Leisure.Indulge()
+                    ?? mind.Outings.Explore()
+                    ?? mind.Survival.GetBackAshore()
+                    ?? mind.Missions.Pursue()
         );
     }
 }

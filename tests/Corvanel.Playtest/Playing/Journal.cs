@@ -6,6 +6,7 @@ internal sealed class Journal
     private readonly Dictionary<(string World, string Mission), Entry> entries = [];
     private Entry? current;
     private Mission? watched;
+    private float waited;
     private bool wasDead;
     private bool isLastChainDone;
 
@@ -14,6 +15,9 @@ internal sealed class Journal
 
     public IEnumerable<Entry> Missions => entries.Values;
     public int Deaths { get; private set; }
+
+    /// <summary>The most seconds for which the player has neither walked nor worked.</summary>
+    public float LongestWait { get; private set; }
 
     /// <summary>Pine Reach's chain is done, and the player is back on Hearth Isle.</summary>
     public bool IsGameCompleted { get; private set; }
@@ -32,6 +36,8 @@ internal sealed class Journal
         if (player.IsDead && !wasDead)
             NoteDeath();
         wasDead = player.IsDead;
+        waited = PlayerBehavior.IsRunning || player.IsHitting ? 0 : waited + seconds;
+        LongestWait = MathF.Max(LongestWait, waited);
 
         var world = WorldController.CurrentWorld.ID;
         if (!wasDead && MissionsController.ActiveMission is { } mission && mission != watched)

@@ -10,6 +10,9 @@ internal sealed record Move(string Why)
     /// <summary>Whether the way may lead through deep water.</summary>
     public bool Swims { get; init; }
 
+    /// <summary>Heads straight for the place, jumping.</summary>
+    public bool Leaps { get; init; }
+
     /// <summary>To have in the hand.</summary>
     public Tool? Tool { get; init; }
 

@@ -43,6 +43,7 @@ internal static class PlayVerb
             Console.Error.WriteLine(failure.Message);
         }
 
+        var unmet = session.Bot.Encounters.Unmet.ToList();
         var stateHash = session.HashSavedState();
         var errors = session.UnexpectedErrors.ToList();
         errors.Distinct().Take(5).ToList().ForEach(Console.Error.WriteLine);
@@ -59,6 +60,8 @@ internal static class PlayVerb
                 stateHash,
                 longestMission = longest?.Title,
                 longestMissionSeconds = (int?)longest?.LongestSeconds,
+                longestWaitSeconds = (int)journal.LongestWait,
+                unmet,
                 deaths = journal.Deaths,
                 relaunches = mishaps.Relaunches,
             }

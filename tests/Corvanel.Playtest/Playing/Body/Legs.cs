@@ -21,24 +21,29 @@ internal sealed class Legs
     public bool WantsToJump { get; private set; }
 
     /// <returns>Whether there is no farther to go.</returns>
-    public bool Follow(Move? move)
+    public bool Follow(Move move, Island island)
     {
-        WantsToJump = false;
+        if (move.Place is not { } place || IsAt(place, move.Within))
+            return Stand();
+
         if (!Gamepad.IsConnected)
             Gamepad.SetConnected(true);
-        if (move?.Place is not { } place || IsAt(place, move.Within))
-        {
-            Gamepad.SetLeftStick(Vector2.Zero);
-            (blocked, pathAge) = (0, SecondsPerPath);
-            return true;
-        }
-
-        var way = Dodge((NextCorner(place, move.Swims) - PlayerBehavior.Position).Flat.Normalized);
+        WantsToJump = move.Leaps;
+        var next = move.Leaps ? place : NextCorner(place, move.Swims);
+        var way = Dodge(Skirt(island.Traps, next, place) ?? (next - PlayerBehavior.Position).Flat.Normalized);
         var view = CameraRigController.GetCamera(CameraType.Preview).VirtualCamera.Transform;
         Gamepad.SetLeftStick(
             new(Vector3.Dot(way, view.Right.Flat.Normalized), Vector3.Dot(way, view.Forward.Flat.Normalized))
         );
         return false;
+    }
+
+    /// <returns>True: there is no farther to go.</returns>
+    public bool Stand()
+    {
+        Gamepad.SetLeftStick(Vector2.Zero);
+        (blocked, pathAge, WantsToJump) = (0, SecondsPerPath, false);
+        return true;
     }
 
     public static bool IsAt(Vector3 place, float within) =>
@@ -50,9 +55,13 @@ internal sealed class Legs
         pathAge += Time.UnscaledDelta;
         if (pathAge >= SecondsPerPath || Vector3.Distance(place, goal) > 1)
         {
-            // Whoever has ended up in the sea, or on an islet, has to swim as well.
+            // A swim starts from the nearest point of the shore, since breath is short.
             NavMesh.CalculatePath(here, place, OnFoot, path);
-            if (path.Status != NavMeshPathStatus.Complete && (swims || !Island.IsOnMainland(here)))
+            if (
+                swims
+                && path.Status != NavMeshPathStatus.Complete
+                && (path.Corners is not [.., var shore] || IsAt(shore, 3) || PlayerBehavior.GetBehavior()!.IsSwimming)
+            )
                 NavMesh.CalculatePath(here, place, NavMesh.AllAreas, path);
             (goal, corner, pathAge) = (place, 1, 0);
         }
@@ -61,6 +70,26 @@ internal sealed class Legs
         while (corner < path.Corners.Count && (path.Corners[corner] - here).XZ.Length() < reach)
             corner++;
         return corner < path.Corners.Count ? path.Corners[corner] : place;
+    }
+
+    /// <summary>The way round a pad that acts on whoever crosses it: by the south, as its building lies to the north.</summary>
+    private static Vector3? Skirt(List<Component> traps, Vector3 next, Vector3 place)
+    {
+        const float Berth = 2f;
+        var here = PlayerBehavior.Position;
+        foreach (var trap in traps)
+        {
+            var centre = trap.Transform.Position;
+            var away = (here - centre).Flat.Normalized;
+            if (
+                trap.IsActiveAndEnabled
+                && IsAt(centre, Berth)
+                && Vector3.Distance(place, centre) > Berth
+                && Vector3.Dot(next - here, away) < 0
+            )
+                return new Vector3(-away.Z, 0, away.X) * (next.X < here.X ? -1 : 1);
+        }
+        return null;
     }
 
     /// <summary>Steps aside, left and right in turn, from what the paths know nothing of.</summary>

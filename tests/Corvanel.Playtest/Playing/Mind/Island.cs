@@ -6,21 +6,34 @@ internal sealed class Island(WorldBehavior world)
     private const float SecondsPerLook = 0.5f;
     private const float RoomRadius = 100;
 
-    private static readonly NavMeshPath path = new();
+    private readonly NavMeshPath path = new();
 
     private readonly List<SubworldEntrance> doors = world.GetAllInChildren<SubworldEntrance>(includeInactive: true);
     private readonly List<Component> seen = [];
     private float lookedAt = float.MinValue;
+    private float insideSince;
 
     public WorldBehavior World => world;
     public SubworldBehavior? Room => world.SubworldHandler.ActiveSubworld;
 
-    /// <summary>Whether one can walk from there to where the player wakes.</summary>
-    public static bool IsOnMainland(Vector3 place) =>
-        NavMesh.CalculatePath(place, WorldController.WorldBehavior.SpawnPoint.Position, Legs.OnFoot, path)
-        && path.Status == NavMeshPathStatus.Complete;
+    /// <summary>Pads that open a page or a door for anybody who only meant to pass.</summary>
+    public List<Component> Traps { get; } =
+        world
+            .GetAllInChildren<Component>(includeInactive: true)
+            .FindAll(pad => pad is SubworldEntrance or PhysicalUpgradesTrigger);
 
-    /// <summary>Everything of a kind that is there to be seen.</summary>
+    public bool IsIndoors(Vector3 place) => DoorTo(place) is not null;
+
+    public bool IsOnMainland(Vector3 place) => Vector3.Distance(MainlandNear(place), place) < 1.5f;
+
+    /// <summary>As near to a place as one can walk from where the player wakes.</summary>
+    public Vector3 MainlandNear(Vector3 place)
+    {
+        NavMesh.CalculatePath(world.SpawnPoint.Position, place, Legs.OnFoot, path);
+        return path.Corners[^1];
+    }
+
+    /// <summary>Everything of one of the rules' kinds that is there to be seen.</summary>
     public IEnumerable<T> All<T>()
         where T : Component
     {
@@ -30,7 +43,7 @@ internal sealed class Island(WorldBehavior world)
             seen.Clear();
             foreach (var root in Scenes.Loaded.SelectMany(scene => scene.Roots).Where(IsScenery))
                 root.GetAllInChildren(includeInactive: false, seen);
-            seen.RemoveAll(component => component is Transform or Renderer or Collider);
+            seen.RemoveAll(component => component.GetType().Assembly != typeof(Mission).Assembly);
         }
         return seen.OfType<T>().Where(thing => thing.Exists() && thing.Entity.ActiveInHierarchy);
 
@@ -96,9 +109,7 @@ internal sealed class Island(WorldBehavior world)
             };
     }
 
-    private float insideSince;
-
-    private static float Length(Vector3 from, Vector3 to)
+    private float Length(Vector3 from, Vector3 to)
     {
         const float Reach = 1.7f;
         if (!NavMesh.CalculatePath(from, to, Legs.OnFoot, path) || Vector3.Distance(path.Corners[^1], to) > Reach)

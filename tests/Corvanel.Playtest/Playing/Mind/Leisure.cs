@@ -21,7 +21,15 @@ internal sealed class Leisure(PlayerBehavior player, Island island, Gathering ga
             : !EnergyController.IsFoorResource(kind);
 
     private Move? OpenAChest() =>
-        island.Nearest(island.All<ChestBehavior>().Where(chest => chest.IsActive), ChestDetour) is { } chest
+        island.Nearest(
+            island
+                .All<ChestBehavior>()
+                .Where(chest =>
+                    chest.IsActive && island.IsIndoors(chest.Transform.Position) == (island.Room is not null)
+                ),
+            ChestDetour
+        )
+            is { } chest
             ? Move.WorkOn(chest, "open a chest")
             : null;
 

@@ -3,7 +3,7 @@ namespace Corvanel.Playtest;
 /// <summary>All that the bot knows during one visit to a world. Each faculty offers the next move towards its own end.</summary>
 internal sealed class Mind
 {
-    public Mind(PlayerBehavior player)
+    public Mind(PlayerBehavior player, Encounters encounters)
     {
         Player = player;
         Island = new Island(WorldController.WorldBehavior);
@@ -12,6 +12,7 @@ internal sealed class Mind
         Survival = new Survival(player, Island, Gathering, Supplies);
         Missions = new Missions(Island, Gathering, Supplies);
         Leisure = new Leisure(player, Island, Gathering);
+        Outings = new Outings(player, Island, Gathering, Missions, encounters);
     }
 
     public PlayerBehavior Player { get; }
@@ -21,6 +22,7 @@ internal sealed class Mind
     public Survival Survival { get; }
     public Missions Missions { get; }
     public Leisure Leisure { get; }
+    public Outings Outings { get; }
 
     public override string ToString()
     {

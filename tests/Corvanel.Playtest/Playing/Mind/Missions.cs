@@ -7,20 +7,29 @@ internal sealed class Missions(Island island, Gathering gathering, Supplies supp
         MissionsController.ActiveMission switch
         {
             null or { MissionStage: not Mission.Stage.Active } => Between(),
+            CountingMission { IsTargetInSubworld: true } count when Loot(count) is { } loot => loot,
             CountingMission count => supplies.Gain(Outstanding(count), $"collect {count.CurrencyType}"),
             CampFireIntroMission => supplies.Deliver(
                 CurrencyType.Wood,
                 CampFireController.Instance.Storage.ResourceTakingPoint!,
                 "light the fire"
             ),
-            UnlockingMission unlock => Unlock((Component)unlock.LinkedBuilding),
-            HelperMission { HelperBehavior: var helper } => Unlock(
-                helper.LinkedTiles.Concat<Component>(helper.LinkedBuildings).First()
-            ),
+            var mission when SiteOf(mission) is { } site => Unlock(site),
             UpgradeMission upgrade => Upgrade(upgrade.Upgrade),
             SubworldEnterMission enter => island.Enter(enter.SubworldEntrance, "look around"),
             WorldChangeMission leave => Sail(leave.WorldChangeZone),
             var unknown => throw new PlaytestException($"The bot has never seen a {unknown.GetType().Name}."),
+        };
+
+    /// <summary>The tile or the building that a mission is about, if any.</summary>
+    public static Component? SiteOf(Mission mission) =>
+        mission switch
+        {
+            UnlockingMission unlock => (Component)unlock.LinkedBuilding,
+            HelperMission { HelperBehavior: var helper } => helper
+                .LinkedTiles.Concat<Component>(helper.LinkedBuildings)
+                .First(),
+            _ => null,
         };
 
     /// <summary>Pays for a tile or a building, and hammers it up.</summary>
@@ -53,6 +62,11 @@ internal sealed class Missions(Island island, Gathering gathering, Supplies supp
 
     private static Resource Outstanding(CountingMission count) =>
         new(count.CurrencyType, Math.Max(1, Scalar.RoundToInt(count.Amount * (1 - count.GetProgress()))));
+
+    private static Move? Loot(Mission mission) =>
+        mission.SubworldBehavior!.GetAllInChildren<ChestBehavior>().Find(chest => chest.IsActive) is { } chest
+            ? Move.WorkOn(chest, "loot the room")
+            : null;
 
     /// <summary>Waits for the next mission; when there is none, lives off the land.</summary>
     private Move Between() =>

@@ -84,8 +84,12 @@ internal sealed class Supplies(PlayerInventory backpack, Island island, Gatherin
     /// <summary>What a converter still needs to make that many, as far as it has room. Nothing, while its output blocks it.</summary>
     private static ResourcesList Ingredients(ResourceConverterBuildingBehavior converter, int count)
     {
-        var (input, promised) = (converter.InStorage, Promised(converter));
-        if (promised >= Math.Min(count, converter.OutputStorageCapacity))
+        // What is in the air towards the player counts nowhere for a moment.
+        var (input, isHandingOver) = (
+            converter.InStorage,
+            Time.Now - converter.OutStorage.LastTimeResourceGiven < 0.8f
+        );
+        if (isHandingOver || Promised(converter) >= Math.Min(count, converter.OutputStorageCapacity))
             return [];
 
         var batches = Math.Min(

@@ -7,12 +7,14 @@ internal sealed class Survival(PlayerBehavior player, Island island, Gathering g
 {
     private const float Hungry = 35;
     private const float Fed = 85;
-    private const float Wounded = 45;
+    private const float Wounded = 55;
+    private const float Healed = 90;
     private const float AlarmDistance = 5;
     private const float LowFuel = 3;
     private const int LogsForANight = 4;
 
     private bool isEating;
+    private bool isSheltering;
 
     private static CampFireController Fire => CampFireController.Instance;
 
@@ -25,27 +27,31 @@ internal sealed class Survival(PlayerBehavior player, Island island, Gathering g
     public Move Drown() =>
         new("swim out to sea") { Place = island.World.SpawnPoint.Position + new Vector3(-20, 0, -45), Swims = true };
 
+    /// <summary>From the sea, or from a rock in it, to the nearest beach.</summary>
+    public Move? GetBackAshore() =>
+        island.Room is null
+        && !island.IsIndoors(PlayerBehavior.Position)
+        && !island.IsOnMainland(PlayerBehavior.Position)
+            ? new("get back ashore") { Place = island.MainlandNear(PlayerBehavior.Position), Swims = true }
+            : null;
+
+    /// <summary>Deer fear the fire and the flashlight; anything else has to be fought.</summary>
     private Move? Defend()
     {
-        if (
-            player.IsSwimming
-            || island.Nearest(island.All<BaseEnemyBehavior>().Where(enemy => !enemy.IsDead), AlarmDistance)
-                is not { } enemy
-        )
-            return null;
+        var (torch, health) = (UIFlashLightController.Instance, player.Health.CurrentHealth);
+        var enemies = island.All<BaseEnemyBehavior>().Where(enemy => !enemy.IsDead).ToList();
+        var (deer, others) = (enemies.Where(IsDeer), enemies.Where(enemy => !IsDeer(enemy)));
+        var nearDeer = island.Nearest(deer, AlarmDistance);
+        if (torch.IsFlashing ? !deer.Any() : nearDeer is not null)
+            return Move.Press(torch.FlashLightButton, "switch the flashlight");
 
-        // Deer fear the fire and the flashlight; anything else has to be fought.
-        if (enemy.Get<DeerStateMachine>() is not null)
-        {
-            if (
-                UIFlashLightController.Instance is { IsFlashing: false, CurEnergy: > 0 } torch
-                && player.Health.CurrentHealth < 80
-            )
-                return Move.Press(torch.FlashLightButton, "shine at the deer");
-            if (player.Health.CurrentHealth < Wounded && Fire.IsActive())
-                return Move.StandOn(Fire, "shelter at the fire") with { Within = 2.5f };
-        }
-        return Move.WorkOn(enemy, $"fight the {enemy.Name}");
+        isSheltering = deer.Any() && Fire.IsActive() && health < (isSheltering ? Healed : Wounded);
+        var foe = island.Nearest(others, AlarmDistance) ?? (isSheltering ? null : nearDeer);
+        if (isSheltering && (foe is null || !Fire.IsInside(PlayerBehavior.Position)))
+            return Move.StandOn(Fire, "shelter at the fire") with { Within = 3.2f };
+        return foe is null || player.IsSwimming ? null : Move.WorkOn(foe, "fight");
+
+        static bool IsDeer(BaseEnemyBehavior enemy) => enemy.Get<DeerStateMachine>() is not null;
     }
 
     private Move? Eat()
@@ -57,10 +63,10 @@ internal sealed class Survival(PlayerBehavior player, Island island, Gathering g
     }
 
     private Move? TendTheFire() =>
-        EnvironmentController.CurrentPartOfDay?.DayPart is PartOfDay.Evening or PartOfDay.Night
+        EnvironmentController.CurrentPartOfDay?.DayPart == PartOfDay.Evening
         && Fire.CurrentAmount < LowFuel
         && island.Room is null
-        && EnvironmentController.CurrentPartOfDay.DayPart == PartOfDay.Evening
+        && island.IsOnMainland(PlayerBehavior.Position)
             ? FeedTheFire(LogsForANight)
             : null;
 }
