@@ -61,7 +61,7 @@ public static class MissionScreens
             {
                 BackgroundObj = cards,
                 ClickHandler = cards.Add(new Button { PressedScale = 0.97f }),
-                PreviewIconObject = cards.Icon(Icons.Scroll, Place.TopLeft(96, 96, x: -28, y: -52)).Entity,
+                PreviewIconObject = cards.Icon(Icons.Scroll, Place.TopLeft(84, 84, x: -34, y: -46)).Entity,
                 CollectMission = collect,
                 BuildMission = build,
                 TaskMission = task,
