@@ -59,12 +59,14 @@ public static class GameLoading
 
         loadingOperation = Scenes.LoadAsync(sceneIndex);
         loadingOperation.AllowActivation = false;
-        do
+        while (true)
         {
-            yield return null;
             OnLoading?.Invoke(1, loadingMessage);
             loadingOperation.AllowActivation = loadingOperation.Progress >= 0.9f;
-        } while (!loadingOperation.IsDone || Time.UnscaledNow < deadline);
+            if (loadingOperation.IsDone && Time.UnscaledNow >= deadline)
+                break;
+            yield return null;
+        }
 
         if (manualControlMode)
             yield return WaitUntilReadyToHide();
