@@ -32,12 +32,32 @@ public sealed class TweenCaseTests : IDisposable
         ["view"] = (t => t.Entity.Add<Camera>().DOSize(8, 1), t => 1 / t.Require<Camera>().Projection.M22),
     };
 
+    /// <summary>Each starts a tween of one second on a text whose size is 10 and whose colour is white.</summary>
+    private static readonly Dictionary<
+        string,
+        (Func<Entity, TweenCase> Start, Func<Entity, float> Read, float AtState055, float AtEnd)
+    > textCases = new()
+    {
+        ["label size"] = (e => Text(e).DOFontSize(20, 1), e => e.Require<Label>().FontSize, 15, 20),
+        ["styled size"] = (
+            e => new TextTweenCases.StyledTextFontSize(Text(e), -20.5f).Start(1),
+            e => e.Require<Label>().FontSize,
+            -6,
+            -20
+        ),
+        ["mesh size"] = (e => Mesh(e).DOFontSize(20, 1), e => e.Require<TextMesh>().FontSize, 15, 20),
+        ["mesh fade"] = (e => Mesh(e).DOFade(0, 1), e => e.Require<TextMesh>().Color.A, 0.45f, 0),
+        ["mesh colour"] = (e => Mesh(e).DOColor(new Color(1, 0, 0), 1), e => e.Require<TextMesh>().Color.G, 0.45f, 0),
+    };
+
     private readonly KitHost host = new();
     private readonly RectTransform body = new();
 
     public TweenCaseTests() => _ = new Entity("Body", transform: body);
 
     public static TheoryData<string> StraightCases => [.. straightCases.Keys];
+
+    public static TheoryData<string> TextCases => [.. textCases.Keys];
 
     public void Dispose() => host.Dispose();
 
@@ -53,6 +73,27 @@ public sealed class TweenCaseTests : IDisposable
 
         host.RunUntil(() => !tween.IsActive, 1);
         Assert.Equal(8, read(body), 0.15);
+    }
+
+    [Theory]
+    [MemberData(nameof(TextCases))]
+    public void A_text_case_truncates_sizes_toward_zero_and_stops_with_its_text(string name)
+    {
+        var (start, read, atState055, atEnd) = textCases[name];
+        var destroyed = new Entity("Destroyed", transform: new RectTransform());
+        var dropped = start(destroyed);
+        destroyed.Destroy();
+        host.Step();
+        var left = read(destroyed);
+
+        var kept = new Entity("Kept", transform: new RectTransform());
+        var tween = start(kept);
+        host.Run(0.55f);
+        Assert.Equal(atState055, read(kept), 0.01);
+        Assert.Equal((false, left), (dropped.IsActive, read(destroyed)));
+
+        host.RunUntil(() => !tween.IsActive, 1);
+        Assert.Equal(atEnd, read(kept));
     }
 
     [Fact]
@@ -192,6 +233,10 @@ public sealed class TweenCaseTests : IDisposable
         host.Run(1);
         Assert.Equal((1, Vector3.Right, Vector3.One), (reports, piece.Position, piece.LocalScale));
     }
+
+    private static Label Text(Entity entity) => entity.Add(new Label { FontSize = 10 });
+
+    private static TextMesh Mesh(Entity entity) => entity.Add(new TextMesh { FontSize = 10 });
 
     private float ScaleAfter(float seconds)
     {
