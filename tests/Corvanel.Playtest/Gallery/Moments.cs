@@ -84,11 +84,14 @@ internal static class Moments
             {
                 Settle = 0.3f,
             },
-            new("helpers-at-work", () => IsOutdoors() && WorkingHelper(bot.Mind!, Near) is not null)
+            new(
+                "helpers-at-work",
+                () => IsOutdoors() && DayPart == PartOfDay.Day && WorkingHelper(bot.Mind!, Near) is not null
+            )
             {
                 After = 1,
                 Errand = mind =>
-                    WorkingHelper(mind, float.MaxValue) is { } helper
+                    DayPart == PartOfDay.Day && WorkingHelper(mind, float.MaxValue) is { } helper
                         ? Move.StandOn(helper, "watch a helper at work") with
                         {
                             Within = 2.5f,
