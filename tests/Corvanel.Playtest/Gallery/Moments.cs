@@ -45,7 +45,10 @@ internal static class Moments
         [
             new("loading", IsLoading) { Settle = 0 },
             new("menu", () => !IsLoading() && UIController.GetPage<UIMainMenu>() is { TakesInput: true }),
-            new("waking-up", () => IsInTheOpen() && Player.PlayerGraphics.Animator.GetStateName() == "Wake Up")
+            new(
+                "waking-up",
+                () => IsInTheOpen() && Player.PlayerGraphics.Animator.GetStateName() == HumanoidClips.WakeUp.Name
+            )
             {
                 After = 0.3f,
                 Settle = 0.6f,
