@@ -1,5 +1,5 @@
 #!/usr/bin/env bash
-# Checks formatting, builds, runs every test, and runs the real window under Xvfb.
+# Checks formatting, builds, runs every test, and runs the real window and the gallery under Xvfb.
 set -euo pipefail
 cd "$(dirname "$0")"
 export DOTNET_NOLOGO=1 DOTNET_CLI_TELEMETRY_OPTOUT=1
@@ -47,3 +47,8 @@ dotnet run -c Release --no-build --project tests/Corvanel.Playtest -- play --see
 step "Window"
 install_window_packages
 tests/window.sh
+
+step "Gallery"
+# A picture of each moment of play, left in artifacts/gallery for whoever looks after the art.
+xvfb-run -a -s '-screen 0 1280x720x24' env -u WAYLAND_DISPLAY SDL_AUDIO_DRIVER=dummy \
+  dotnet run -c Release --no-build --project tests/Corvanel.Playtest -- gallery --seed 1 --out artifacts/gallery

@@ -84,11 +84,11 @@ public sealed unsafe class GameWindow : IDisposable
 
     public void Present() => SDL_GL_SwapWindow(window);
 
-    /// <summary>Draws the game as it stands into a PNG file.</summary>
-    public void SavePicture(string path)
+    /// <summary>Draws the game as it stands and reads the picture back, top row first.</summary>
+    public SKBitmap TakePicture()
     {
         Draw();
-        using var picture = new SKBitmap(Screen.Width, Screen.Height, SKColorType.Rgb888x, SKAlphaType.Opaque);
+        var picture = new SKBitmap(Screen.Width, Screen.Height, SKColorType.Rgb888x, SKAlphaType.Opaque);
         for (var row = 0; row < picture.Height; row++)
             gpu.Gl.ReadPixels(
                 0,
@@ -99,9 +99,7 @@ public sealed unsafe class GameWindow : IDisposable
                 PixelType.UnsignedByte,
                 (void*)picture.GetAddress(0, row)
             );
-
-        using var file = File.Create(path);
-        picture.Encode(file, SKEncodedImageFormat.Png, 100);
+        return picture;
     }
 
     public void Dispose()

@@ -84,7 +84,8 @@ internal sealed record LaunchOptions(string DataPath, (int Width, int Height) Si
         }
     }
 
-    private static (int, int) ParseSize(string text) =>
+    /// <exception cref="LaunchException">The text is not a size such as 1280x720.</exception>
+    internal static (int Width, int Height) ParseSize(string text) =>
         text.Split('x', 'X') is [var first, var second]
         && int.TryParse(first, out var width)
         && int.TryParse(second, out var height)

@@ -29,9 +29,21 @@ internal sealed class Session : HeadlessHost
 
     /// <summary>Plays one frame.</summary>
     /// <exception cref="PlaytestException">An error has been logged, or a mission is getting nowhere.</exception>
-    public void Play(float seconds = FrameSeconds)
+    public void Play(float seconds = FrameSeconds) => Play(seconds, handsOff: false);
+
+    /// <summary>Plays on with the bot's hands off the controls, as somebody who has stopped to look.</summary>
+    /// <inheritdoc cref="Play(float)"/>
+    public void LookFor(float seconds)
     {
-        Bot.Act();
+        Bot.LetGo();
+        for (var end = Seconds + seconds; Seconds < end; )
+            Play(FrameSeconds, handsOff: true);
+    }
+
+    private void Play(float seconds, bool handsOff)
+    {
+        if (!handsOff)
+            Bot.Act();
         Step(1, seconds);
         (Seconds, Frames) = (Seconds + seconds, Frames + 1);
         Journal.Observe(seconds);

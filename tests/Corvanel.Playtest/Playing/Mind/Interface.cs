@@ -81,19 +81,23 @@ internal static class Interface
         );
     }
 
-    private static Move? AnswerAd()
-    {
-        foreach (var root in Scenes.Persistent.Roots)
+    /// <summary>The panels that stand for the videos of an ad network, once one has been asked for.</summary>
+    public static AdDummyController? Ads =>
+        Scenes.Persistent.Roots.Select(root => root.Get<AdDummyController>()).FirstOrDefault(ads => ads is not null);
+
+    private static Move? AnswerAd() =>
+        Ads switch
         {
-            if (!root.TryGet(out AdDummyController? ads))
-                continue;
-            if (ads.RewardedVideoObject.ActiveSelf)
-                return Move.Press(ads.RewardedVideoRewardButton.Transform, "watch the video");
-            if (ads.InterstitialObject.ActiveSelf)
-                return Move.Press(ads.InterstitialCloseButton.Transform, "close the ad");
-        }
-        return null;
-    }
+            { RewardedVideoObject.ActiveSelf: true } ads => Move.Press(
+                ads.RewardedVideoRewardButton.Transform,
+                "watch the video"
+            ),
+            { InterstitialObject.ActiveSelf: true } ads => Move.Press(
+                ads.InterstitialCloseButton.Transform,
+                "close the ad"
+            ),
+            _ => null,
+        };
 
     private static Move? Close<TPage, TRow>(Move wish)
         where TPage : ListPage<TRow>
