@@ -54,6 +54,9 @@ public sealed class DayNightStoryController : Singleton<DayNightStoryController>
     {
         if (part == PartOfDay.Night)
             CloseAllGroups();
+        // The first day's help is for that day only.
+        else if (part == PartOfDay.Day && count == 1)
+            tutorialRoot.SetActive(false);
     }
 
     private void CloseAllGroups()

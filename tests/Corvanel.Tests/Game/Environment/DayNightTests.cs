@@ -3,9 +3,11 @@ namespace Corvanel.Tests;
 public sealed class DayNightTests
 {
     [Fact]
-    public void Three_days_pass_with_their_events_and_counters()
+    public void Three_days_pass_with_their_events_and_counters_and_the_first_days_help_goes_with_it()
     {
         using var game = TestGame.Launch();
+        var help = UIController.GetPage<UIGame>().FTUERoot;
+        Assert.True(help.ActiveSelf);
         List<string> events = [];
         EnvironmentController.OnPartOfDayStarted += (part, count, _, _) => events.Add($"{part}{count}");
         EnvironmentController.OnPartOfDayEnded += (part, count, _) => events.Add($"/{part}{count}");
@@ -18,6 +20,7 @@ public sealed class DayNightTests
             .SelectMany(day => parts.SelectMany(part => new[] { $"{part}{day}", $"/{part}{day}" }));
         Assert.Equal(cycle.Skip(1).Append("Day4"), events);
         Assert.Equal("DAY 4", UIDayNightController.Instance.Text.Text);
+        Assert.False(help.ActiveSelf);
 
         game.Relaunch();
         Assert.Equal("DAY 4", UIDayNightController.Instance.Text.Text);
