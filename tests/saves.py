@@ -174,6 +174,24 @@ class Game:
                 next_look = time.monotonic() + 0.25
         raise Failure(f"no save was written in {SECONDS_FOR_A_SAVE} s\n{self.text()}")
 
+    def while_still(self, change):
+        """Makes the change while the game is stopped between writes, and returns the save as it stands.
+
+        A write in flight could otherwise finish on space that it already had, or keep a read-only
+        remount from happening.
+        """
+        for _ in range(100):
+            os.kill(self.process.pid, signal.SIGSTOP)
+            try:
+                while Path(f"/proc/{self.process.pid}/stat").read_text().split(") ")[1][0] != "T":
+                    time.sleep(0.001)
+                if not (self.data / "save.tmp").exists() and change():
+                    return (self.data / "save").read_bytes()
+            finally:
+                os.kill(self.process.pid, signal.SIGCONT)
+            time.sleep(0.05)
+        raise Failure("the game never stopped between writes")
+
     def kill(self):
         os.kill(self.process.pid, signal.SIGKILL)
         self.process.wait()
@@ -266,6 +284,7 @@ def fill(folder):
                     filler.write(b"\0" * size)
             except OSError:
                 pass
+    return True
 
 
 def mount(folder, size):
@@ -278,7 +297,7 @@ def disk_fault(name, disk, break_disk, mend_disk):
     data = disk / "data"
     screen = Screen()
     try:
-        game = Game(screen, data, disk.parent / "log")
+        game = Game(screen, data, disk.parent / f"log-{disk.name}")
         watch = Watch(data)
         written = [0]
 
@@ -287,9 +306,7 @@ def disk_fault(name, disk, break_disk, mend_disk):
             return written[0] >= 3
 
         game.play(watch, saves_in_the_world)
-        time.sleep(0.5)
-        before = (data / "save").read_bytes()
-        break_disk()
+        before = game.while_still(break_disk)
         deadline = time.monotonic() + 30
         while "could not be saved" not in game.text():
             if time.monotonic() > deadline:
@@ -318,15 +335,29 @@ def disk_fault(name, disk, break_disk, mend_disk):
             raise Failure(f"{name}: a half-written file was left behind")
 
         mend_disk()
-        game = Game(screen, data, disk.parent / "log")
+        game = Game(screen, data, disk.parent / f"log-{disk.name}")
         watch = Watch(data)
         game.play(watch, lambda event, _: event == "finished")
         watch.close()
         game.close()
         loaded_whole(game)
-        print(f"ok: {name}", flush=True)
+        return f"ok: {name}"
     finally:
         screen.close()
+
+
+def full_disk(scratch):
+    disk = scratch / "full"
+    mount(disk, "4m")
+    return disk_fault("a full disk", disk, lambda: fill(disk), lambda: (disk / "filler").unlink())
+
+
+def locked_disk(scratch):
+    disk = scratch / "locked"
+    mount(disk, "4m")
+    remount = lambda mode: subprocess.run(["mount", "-o", f"remount,{mode}", str(disk)], stderr=subprocess.DEVNULL)
+    # Refused while a file is open for writing: then it is tried again.
+    return disk_fault("a read-only data folder", disk, lambda: remount("ro").returncode == 0, lambda: remount("rw"))
 
 
 def main():
@@ -336,8 +367,11 @@ def main():
     started = time.monotonic()
     try:
         shares = [kills // LANES + (lane < kills % LANES) for lane in range(LANES)]
-        with ProcessPoolExecutor(LANES, mp_context=get_context("fork")) as pool:
+        with ProcessPoolExecutor(LANES + 2, mp_context=get_context("fork")) as pool:
+            disks = [pool.submit(fault, scratch) for fault in (full_disk, locked_disk)]
             lanes = list(pool.map(kill_lane, range(LANES), shares, [seed] * LANES, [scratch] * LANES))
+            for disk in disks:
+                print(disk.result(), flush=True)
         inside = {stage: sum(lane[0][stage] for lane in lanes) for stage in ("empty", "written")}
         in_world = sum(lane[1] for lane in lanes)
         print(
@@ -347,20 +381,8 @@ def main():
         if kills >= 10 and sum(inside.values()) < kills // 5:
             raise Failure("too few kills landed inside a write to prove anything")
 
-        full = scratch / "full"
-        mount(full, "4m")
-        disk_fault("a full disk", full, lambda: fill(full), lambda: (full / "filler").unlink())
-
-        locked = scratch / "locked"
-        mount(locked, "4m")
-        remount = lambda mode: subprocess.run(["mount", "-o", f"remount,{mode}", str(locked)], check=True)
-        disk_fault("a read-only data folder", locked, lambda: remount("ro"), lambda: remount("rw"))
-
-        print(
-            json.dumps(
-                {"kills": kills, "insideWrite": inside, "inWorld": in_world, "seed": seed, "seconds": round(time.monotonic() - started)}
-            )
-        )
+        figures = {"kills": kills, "insideWrite": inside, "inWorld": in_world, "seed": seed}
+        print(json.dumps(figures | {"seconds": round(time.monotonic() - started)}))
     except Failure as failure:
         print(f"FAILED (seed {seed}): {failure}", file=sys.stderr)
         sys.exit(1)
