@@ -355,7 +355,7 @@ def full_disk(scratch):
 def locked_disk(scratch):
     disk = scratch / "locked"
     mount(disk, "4m")
-    remount = lambda mode: subprocess.run(["mount", "-o", f"remount,{mode}", str(disk)], stderr=subprocess.DEVNULL)
+    remount = lambda mode: subprocess.run(["mount", "-o", f"remount,bind,{mode}", str(disk)], stderr=subprocess.DEVNULL)
     # Refused while a file is open for writing: then it is tried again.
     return disk_fault("a read-only data folder", disk, lambda: remount("ro").returncode == 0, lambda: remount("rw"))
 
