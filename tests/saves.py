@@ -33,6 +33,8 @@ LANES = max(1, min(4, (os.cpu_count() or 2) // 3))
 SECONDS_FOR_A_SAVE = 60
 # Kills strike at the first write after a moment this many seconds after the window shows.
 MOMENTS = 6
+# A write takes a few milliseconds; a stall on a busy machine must not stretch the pause before a kill.
+LONGEST_PAUSE = 0.02
 
 IN_MOVED_TO, IN_CREATE = 0x80, 0x100
 POINTER_ROOT, REVERT_TO_PARENT = 1, 2
@@ -239,16 +241,19 @@ def kill_lane(lane, kills, seed, scratch):
             game = Game(screen, data, log)
             watch = Watch(data)
             # The first write after a moment anywhere in loading, the menu or the first seconds of play.
-            moment, started = game.started + rng.uniform(0, MOMENTS), [0.0]
+            moment, started = game.started + rng.uniform(0, MOMENTS), [None]
 
             def strike(event, now):
                 if event == "finished":
-                    durations.append(now - started[0])
+                    # A write that began before the watch did has no start to measure from.
+                    if started[0] is not None:
+                        durations.append(now - started[0])
+                    started[0] = None
                     return False
                 started[0] = now
                 if now < moment:
                     return False
-                typical = sorted(durations)[len(durations) // 2]
+                typical = min(sorted(durations)[len(durations) // 2], LONGEST_PAUSE)
                 spin(rng.uniform(0, 1.5 * typical))
                 game.kill()
                 return True
