@@ -1,5 +1,6 @@
 #!/usr/bin/env bash
-# Checks formatting, builds, runs every test, and runs the real window and the gallery under Xvfb.
+# Checks formatting, builds, runs every test, and runs the real window under Xvfb: rough handling, kills while it
+# saves, and the gallery.
 set -euo pipefail
 cd "$(dirname "$0")"
 export DOTNET_NOLOGO=1 DOTNET_CLI_TELEMETRY_OPTOUT=1
@@ -47,6 +48,10 @@ dotnet run -c Release --no-build --project tests/Corvanel.Playtest -- play --see
 step "Window"
 install_window_packages
 tests/window.sh
+
+step "Saves"
+# A hundred kills take about two minutes on twelve cores: run tests/saves.py alone for those.
+tests/saves.py 24
 
 step "Gallery"
 # A picture of each moment of play, left in artifacts/gallery for whoever looks after the art.

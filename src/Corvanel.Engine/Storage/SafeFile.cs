@@ -7,13 +7,22 @@ public static class SafeFile
     public static void Replace(string path, ReadOnlySpan<byte> content)
     {
         var temporary = path + ".tmp";
-        using (var stream = new FileStream(temporary, FileMode.Create, FileAccess.Write))
+        try
         {
-            stream.Write(content);
-            stream.Flush(flushToDisk: true);
-        }
+            using (var stream = new FileStream(temporary, FileMode.Create, FileAccess.Write))
+            {
+                stream.Write(content);
+                stream.Flush(flushToDisk: true);
+            }
 
-        File.Move(temporary, path, overwrite: true);
+            File.Move(temporary, path, overwrite: true);
+        }
+        catch (Exception failure) when (IsDiskFault(failure))
+        {
+            // A half-written copy would only take the space that a later try needs.
+            Forget(temporary);
+            throw;
+        }
     }
 
     /// <summary>Keeps a damaged file as "name.corrupt", numbered if that is taken, and returns the new path.</summary>
@@ -32,4 +41,13 @@ public static class SafeFile
 
     /// <summary>Whether the surroundings are to blame: a full disk, a missing folder, no permission.</summary>
     public static bool IsDiskFault(Exception exception) => exception is IOException or UnauthorizedAccessException;
+
+    private static void Forget(string path)
+    {
+        try
+        {
+            File.Delete(path);
+        }
+        catch (Exception failure) when (IsDiskFault(failure)) { }
+    }
 }

@@ -13,6 +13,9 @@ public static class SaveController
     // The writing thread sets it again when a write fails.
     private static volatile bool isSaveRequired;
 
+    // A full or locked disk fails every try; one line in the log says so until a write succeeds again.
+    private static bool isFailing;
+
     /// <summary>Raised after the save was read from the file, but not for a clean start.</summary>
     public static event SimpleCallback? OnSaveLoaded;
 
@@ -130,6 +133,7 @@ public static class SaveController
         globalSave = null;
         damagedCopy = null;
         isSaveRequired = false;
+        isFailing = false;
         OnSaveLoaded = null;
     }
 
@@ -156,12 +160,17 @@ public static class SaveController
         try
         {
             wrapper.Save(snapshot, SAVE_FILE_NAME);
+            isFailing = false;
             Log.Info("[Save Controller]: Game is saved!");
         }
         catch (Exception failure)
         {
             isSaveRequired = true;
-            Log.Error($"[Save Controller]: The game could not be saved: {failure.Message}");
+            if (!isFailing)
+                Log.Error(
+                    $"[Save Controller]: The game could not be saved: {failure.Message} It plays on, keeps the last save and tries again."
+                );
+            isFailing = true;
         }
     }
 

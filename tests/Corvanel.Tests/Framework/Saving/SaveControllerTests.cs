@@ -62,11 +62,33 @@ public class SaveControllerTests
         SaveController.WaitForWrites();
         Assert.Equal("""{"value":1}""", ReferenceFormatter.Read(kept).JsonOf("score"));
         Assert.Single(host.Messages, SaveHost.Saved);
+        // Only a folder in the temporary file's place outlasts the failure.
+        Assert.Equal(step == "create", Path.Exists(temporary));
 
         foreach (var obstacle in new DirectoryInfo(host.DataPath).GetFileSystemInfos("save*"))
             obstacle.Delete();
         SaveController.Save();
         Assert.Equal(2, host.StoredScore);
+    }
+
+    [Fact]
+    public void A_disk_that_keeps_failing_is_reported_once_until_a_write_succeeds()
+    {
+        using var host = new SaveHost();
+        host.ExpectError("could not be saved");
+        var obstacle = host.SavePath + ".tmp";
+        for (var round = 1; round <= 2; round++)
+        {
+            Directory.CreateDirectory(obstacle);
+            for (var score = 1; score <= 3; score++)
+                host.Store(score);
+            SaveController.WaitForWrites();
+            Directory.Delete(obstacle);
+            host.Store(4, useThreads: false);
+        }
+
+        Assert.Equal(2, host.Messages.Count(message => message.Contains("could not be saved")));
+        Assert.Equal(2, host.Messages.Count(message => message == SaveHost.Saved));
     }
 
     [Fact]
