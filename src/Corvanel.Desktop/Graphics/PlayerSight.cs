@@ -37,6 +37,9 @@ internal sealed class PlayerSight
     /// <summary>xy: the body's pixel; z: 1 / the window's radius in pixels; w: the depth in front of which things clear.</summary>
     public Vector4 Window { get; private set; }
 
+    /// <summary>xyz: the middle of the body; w: 1 while the player is in view, else 0.</summary>
+    public Vector4 Body => new(body, watching ? 1f : 0f);
+
     public void Aim(Camera camera)
     {
         (shown, showing) = (showing, shown);
