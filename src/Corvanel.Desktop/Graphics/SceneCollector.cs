@@ -23,6 +23,7 @@ internal sealed class SceneCollector(Gpu gpu, DrawQueue casters)
 
     public DrawQueue Opaque { get; } = new(gpu);
     public DrawQueue SeeThrough { get; } = new(gpu);
+    public PlayerSight Sight { get; } = new();
     public Light? Sun { get; private set; }
     public ReadOnlySpan<Light> Lamps => CollectionsMarshal.AsSpan(lamps);
 
@@ -36,6 +37,7 @@ internal sealed class SceneCollector(Gpu gpu, DrawQueue casters)
         SeeThrough.Clear();
         casters.Clear();
         ribbons.Reset();
+        Sight.Aim(camera);
         CollectLights();
 
         // Where the shadow of a point one unit above the ground falls.
@@ -103,12 +105,18 @@ internal sealed class SceneCollector(Gpu gpu, DrawQueue casters)
         }
 
         if (seen)
+        {
+            var opening =
+                model.Material is { Transparency: Transparency.Opaque, Shading: not Shading.Sea } && !isPatch
+                    ? Sight.OpeningOf(model, bounds)
+                    : 0f;
             Queue(
                 mesh,
-                new Surface(model.Material, model.Overrides),
-                new Instance(model.Transform.LocalToWorld, model.Tint),
+                new Surface(model.Material, model.Overrides, Opening: opening > 0f),
+                new Instance(model.Transform.LocalToWorld, model.Tint.WithAlpha(model.Tint.A * (1f - opening))),
                 SurfaceLayer
             );
+        }
 
         if (
             !model.CastsShadows || model.Material is not { Transparency: Transparency.Opaque, Shading: not Shading.Sea }

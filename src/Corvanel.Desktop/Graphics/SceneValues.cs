@@ -25,13 +25,16 @@ internal struct SceneValues
     private Vector4 fogColor;
     private Vector4 fog;
     private Vector4 weather;
+    private Vector4 sightWindow;
+    private Vector4 sightBody;
     private InlineArray4<Vector4> lampPlace;
     private InlineArray4<Vector4> lampAim;
     private InlineArray4<Vector4> lampColor;
     private InlineArray11<Vector4> foliage;
 
-    public SceneValues(Camera camera, Light? sun, ReadOnlySpan<Light> lamps, ShadowMap shadows)
+    public SceneValues(Camera camera, Light? sun, ReadOnlySpan<Light> lamps, ShadowMap shadows, PlayerSight sight)
     {
+        (sightWindow, sightBody) = (sight.Window, sight.Body);
         var curve = WorldCurve.SeenBy(camera);
         viewProjection = camera.ViewProjection;
         worldToShadow = shadows.WorldToShadow;

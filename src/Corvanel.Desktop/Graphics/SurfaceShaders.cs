@@ -6,14 +6,22 @@ namespace Corvanel.Desktop;
 internal sealed class SurfaceShaders(Gpu gpu)
 {
     private readonly GL gl = gpu.Gl;
-    private readonly Dictionary<(Shading, int Lamps, bool Textured), ShaderProgram> programs = [];
-    private readonly ShaderProgram outline = new(gpu.Gl, "outline.vert", "unlit.frag");
+    private readonly Dictionary<(Shading, int Lamps, bool Textured, bool Opening), ShaderProgram> programs = [];
+    private readonly ShaderProgram outline = new(gpu.Gl, "outline.vert", "unlit.frag", "SOLID");
+
+    // What opens a window onto the player has shaders of its own, as discarding stops early depth tests.
+    private readonly ShaderProgram openingOutline = new(gpu.Gl, "outline.vert", "unlit.frag", "OPENING");
 
     public void Use(in Surface surface, int lamps)
     {
         var material = surface.Material;
         var texture = material.Shading == Shading.Unlit ? surface.Texture ?? material.MainTexture : null;
-        var program = Find(material.Shading, material.Shading == Shading.Unlit ? 0 : lamps, texture is not null);
+        var program = Find(
+            material.Shading,
+            material.Shading == Shading.Unlit ? 0 : lamps,
+            texture is not null,
+            surface.Opening
+        );
         program.Use();
         program.Set("uColor", surface.Get(ShaderIds.Color) * new Vector4(1f, 1f, 1f, surface.Get(ShaderIds.Alpha).X));
         program.Set("uEmission", surface.Get(ShaderIds.EmissionColor).AsVector3());
@@ -46,14 +54,15 @@ internal sealed class SurfaceShaders(Gpu gpu)
     public void UseOutline(in Surface surface)
     {
         gl.Enable(EnableCap.CullFace);
-        outline.Use();
-        outline.Set("uColor", surface.Get(ShaderIds.OutlineColor));
-        outline.Set("uWidth", surface.Get(ShaderIds.OutlineWidth).X);
+        var program = surface.Opening ? openingOutline : outline;
+        program.Use();
+        program.Set("uColor", surface.Get(ShaderIds.OutlineColor));
+        program.Set("uWidth", surface.Get(ShaderIds.OutlineWidth).X);
     }
 
-    private ShaderProgram Find(Shading shading, int lamps, bool textured)
+    private ShaderProgram Find(Shading shading, int lamps, bool textured, bool opening)
     {
-        if (programs.TryGetValue((shading, lamps, textured), out var program))
+        if (programs.TryGetValue((shading, lamps, textured, opening), out var program))
             return program;
 
         var name = shading.ToString().ToLowerInvariant();
@@ -63,10 +72,11 @@ internal sealed class SurfaceShaders(Gpu gpu)
             $"{name}.frag",
             $"LAMPS {lamps}",
             textured ? "TEXTURED" : "PLAIN",
+            opening ? "OPENING" : "SOLID",
             gpu.IsSoftware ? "HARD_SHADOWS" : "SOFT_SHADOWS"
         );
         program.Use();
         program.Set("uShadowMap", ShadowMap.Unit);
-        return programs[(shading, lamps, textured)] = program;
+        return programs[(shading, lamps, textured, opening)] = program;
     }
 }

@@ -35,7 +35,7 @@ internal sealed class WorldRenderer
         gl.BindBufferBase(BufferTargetARB.UniformBuffer, 0, sceneBuffer);
         gl.BufferData<SceneValues>(
             BufferTargetARB.UniformBuffer,
-            [new SceneValues(camera, scene.Sun, scene.Lamps, shadows)],
+            [new SceneValues(camera, scene.Sun, scene.Lamps, shadows, scene.Sight)],
             BufferUsageARB.StreamDraw
         );
 

@@ -1,5 +1,8 @@
+#include "scene.glsl"
+
 in vec2 vUv;
 flat in vec4 vColor;
+in float vCovering;
 
 uniform sampler2D uPicture;
 
@@ -14,5 +17,10 @@ void main() {
     color = vec4(texel.rgb * texel.a, texel.a) * vColor;
 #else
     color = texture(uPicture, vUv) * vColor;
+#endif
+#ifdef IN_WORLD
+    // Panels in front of the player go faint over them, so that one over a tree never hides the player at work.
+    float away = length(gl_FragCoord.xy - uSightWindow.xy) * uSightWindow.z;
+    color *= 1.0 - 0.78 * vCovering * (1.0 - smoothstep(0.55, 1.1, away));
 #endif
 }

@@ -1,4 +1,5 @@
 #include "lighting.glsl"
+#include "opening.glsl"
 
 in vec4 vShaded;
 in vec3 vSunlit;
@@ -13,6 +14,8 @@ in float vLampShare;
 out vec4 oColor;
 
 void main() {
+    // A little is left, so that the player still sees what they stand behind.
+    openOntoPlayer(1.0 - vShaded.a, 0.82);
     vec3 color = vShaded.rgb + vSunlit * sunlight(vShadowPlace);
 #if LAMPS > 0
     color = addLamps(color, vAlbedo, vLampShare * lamplight(vPoint, vNormal));

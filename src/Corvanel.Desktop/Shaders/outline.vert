@@ -9,6 +9,9 @@ out vec2 vUv;
 // Swells the mesh; only its back faces are drawn, so they show as a band around it.
 void main() {
     vColor = uColor;
+#ifdef OPENING
+    vColor.a = aColor.a * aTint.a;
+#endif
     vUv = vec2(0.0);
     gl_Position = project(sway(worldPosition()) + worldNormal() * uWidth);
 }

@@ -12,6 +12,8 @@ layout(std140) uniform Scene {
     vec4 uFogColor;     // rgb; w: the most that fog hides
     vec4 uFog;          // x: linear start; y: 1 / linear length; z: density; w: squared density
     vec4 uWeather;      // xy: cloud shadows; z: foliage agents; w: size of a shadow texel in units
+    vec4 uSightWindow;  // xy: the player's pixel; z: 1 / the window's radius in pixels; w: depth of its near side
+    vec4 uSightBody;    // xyz: the middle of the player's body; w: 1 while it is in view
     vec4 uLampPlace[4]; // xyz; w: 1 / squared range
     vec4 uLampAim[4];   // a cone's strength is dot(direction of the ray, xyz) + w
     vec4 uLampColor[4];

@@ -1,3 +1,8 @@
+#ifdef OPENING
+#include "scene.glsl"
+#include "opening.glsl"
+#endif
+
 uniform sampler2D uTexture;
 
 in vec4 vColor;
@@ -6,6 +11,10 @@ in vec2 vUv;
 out vec4 oColor;
 
 void main() {
+#ifdef OPENING
+    // An outline's far side would show through the window as a dark shape.
+    openOntoPlayer(1.0 - vColor.a, 1.0);
+#endif
 #ifdef TEXTURED
     oColor = vColor * texture(uTexture, vUv);
 #else

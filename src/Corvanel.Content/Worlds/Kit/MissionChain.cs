@@ -11,8 +11,10 @@ public sealed class MissionChain(WorldBehavior world)
         .Add<MissionsHolder>();
 
     /// <summary>Teaches the axe and the bag at a spot within reach of a tree.</summary>
-    public Mission Chop(string id, int logs, Vector3 spot, string title) =>
-        Add(
+    /// <remarks>Once it is done, the first day's card has taught all it has to, and leaves the island in view.</remarks>
+    public Mission Chop(string id, int logs, Vector3 spot, string title)
+    {
+        var mission = Add(
                 id,
                 title,
                 new ChopTreeMission
@@ -23,6 +25,9 @@ public sealed class MissionChain(WorldBehavior world)
                 }
             )
             .At(spot, height: 0.15f, withArrow: false);
+        mission.OnMissionCompleted += () => UIController.GetPage<UIGame>().FTUERoot.SetActive(false);
+        return mission;
+    }
 
     /// <summary>Points at the backpack's button until some coins have been earned.</summary>
     public Mission Sell(string id, int coins, string title)

@@ -11,6 +11,20 @@ public sealed class GameScreenTests
     }
 
     [Fact]
+    public void The_first_days_card_leaves_once_the_first_logs_are_bagged()
+    {
+        using var game = TestGame.LaunchShipped();
+        var help = UIController.GetPage<UIGame>().FTUERoot;
+        var first = MissionsController.ActiveMission!;
+        Assert.True(help.ActiveSelf);
+
+        game.Solve(first);
+        game.RunUntil(() => MissionsController.ActiveMission != first);
+
+        Assert.False(help.ActiveSelf);
+    }
+
+    [Fact]
     public void A_gamepad_alone_works_the_tools_the_flashlight_the_jump_and_the_help()
     {
         using var game = TestGame.Launch(input: InputType.Keyboard);
