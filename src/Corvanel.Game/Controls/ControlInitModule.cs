@@ -18,5 +18,6 @@ public sealed class ControlInitModule : InitModule
 
         Control.Init(InputType, GamepadData);
         Control.AddDeviceControl();
+        Initializer.Root.Add<KeyShortcuts>();
     }
 }

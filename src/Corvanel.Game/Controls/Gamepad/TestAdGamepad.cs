@@ -1,6 +1,6 @@
 namespace Corvanel;
 
-/// <summary>Lets a gamepad answer one of the test ad panels, and keeps it from the pages behind meanwhile.</summary>
+/// <summary>Lets a gamepad answer one of the test ad panels, and Escape close it, and keeps both from the pages behind meanwhile.</summary>
 public sealed class TestAdGamepad : Component
 {
     private UIGamepadButtonTag tagsBehind;
@@ -25,7 +25,13 @@ public sealed class TestAdGamepad : Component
         foreach (var (button, target, hint) in Choices)
         {
             hint.Enabled = Control.InputType == InputType.Gamepad;
-            if (IsActiveAndEnabled && GamepadControl.WasButtonPressedThisFrame(button))
+            if (
+                IsActiveAndEnabled
+                && (
+                    GamepadControl.WasButtonPressedThisFrame(button)
+                    || KeyShortcuts.TakePress(button, UIGamepadButtonTag.None)
+                )
+            )
                 target.OnPointerDown(default);
         }
     }

@@ -1,6 +1,6 @@
 namespace Corvanel;
 
-/// <summary>Lets a gamepad button click the on-screen button beside it, while its group is active.</summary>
+/// <summary>Lets a gamepad button, or a key that stands for it, click the on-screen button beside it while its group is active.</summary>
 public sealed class UIGamepadButton : Component
 {
     private Button button = null!;
@@ -64,16 +64,20 @@ public sealed class UIGamepadButton : Component
 
     protected override void OnUpdate()
     {
-        if (
-            !IsListening
-            || (ButtonTag & ActiveButtonTags) == 0
-            || !GamepadControl.WasButtonPressedThisFrame(ButtonType)
-        )
+        if (!IsInFocus || (ButtonTag & ActiveButtonTags) == 0)
             return;
 
-        // Switched at once, the same press would also click a button of the group that it enables.
-        Tween.NextFrame(SwitchTags, 2, unscaledTime: true);
-        button.ClickButton();
+        if (IsListening && GamepadControl.WasButtonPressedThisFrame(ButtonType))
+        {
+            // Switched at once, the same press would also click a button of the group that it enables.
+            Tween.NextFrame(SwitchTags, 2, unscaledTime: true);
+            button.ClickButton();
+        }
+        else if (KeyShortcuts.TakePress(ButtonType, ButtonTag & ActiveButtonTags))
+        {
+            // Outside the gamepad mode the click itself switches the groups, a frame after the key went down.
+            button.ClickButton();
+        }
     }
 
     protected override void OnDestroy()

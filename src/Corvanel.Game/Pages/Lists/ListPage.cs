@@ -1,6 +1,6 @@
 namespace Corvanel;
 
-/// <summary>A closable page of rows over the game. On a gamepad, up and down choose a row, A clicks it and B closes the page.</summary>
+/// <summary>A closable page of rows over the game. On a gamepad, up and down choose a row, A clicks it and B closes the page, as Escape does.</summary>
 public abstract class ListPage<TRow> : UIPage
     where TRow : ListRow
 {
@@ -48,16 +48,23 @@ public abstract class ListPage<TRow> : UIPage
 
     protected override void OnUpdate()
     {
-        if (
-            !TakesInput
-            || Control.InputType != InputType.Gamepad
-            || (UIGamepadButton.ActiveButtonTags & GamepadTag) == 0
-        )
+        if (!TakesInput || (UIGamepadButton.ActiveButtonTags & GamepadTag) == 0)
             return;
 
-        if (GamepadControl.WasButtonPressedThisFrame(GamepadButtonType.B))
-            CloseByGamepad();
-        else if (GamepadControl.WasButtonPressedThisFrame(GamepadButtonType.DDown))
+        var isGamepad = Control.InputType == InputType.Gamepad;
+        if (
+            (isGamepad && GamepadControl.WasButtonPressedThisFrame(GamepadButtonType.B))
+            || KeyShortcuts.TakePress(GamepadButtonType.B, GamepadTag)
+        )
+        {
+            CloseByPress();
+            return;
+        }
+
+        if (!isGamepad)
+            return;
+
+        if (GamepadControl.WasButtonPressedThisFrame(GamepadButtonType.DDown))
             MoveSelection(1);
         else if (GamepadControl.WasButtonPressedThisFrame(GamepadButtonType.DUp))
             MoveSelection(-1);
@@ -65,7 +72,7 @@ public abstract class ListPage<TRow> : UIPage
             SelectedItem?.ReadGamepad();
     }
 
-    protected virtual void CloseByGamepad()
+    protected virtual void CloseByPress()
     {
         CloseButton.ClickButton();
         UIGamepadButton.DisableTag(GamepadTag);

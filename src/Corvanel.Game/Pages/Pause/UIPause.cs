@@ -44,10 +44,10 @@ public sealed class UIPause : SlidingListPage<PauseItem>
 
     public override void Hide() => UIController.HidePage<UIPause>();
 
-    protected override void CloseByGamepad()
+    protected override void CloseByPress()
     {
         Time.Scale = ResumingTimeScale;
-        base.CloseByGamepad();
+        base.CloseByPress();
     }
 
     protected override void OnHidden()
