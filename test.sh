@@ -45,6 +45,9 @@ dotnet test tests/Corvanel.Tests -c Release --no-build
 step "Playthrough"
 dotnet run -c Release --no-build --project tests/Corvanel.Playtest -- play --seed 1 --relaunch --die
 
+step "Bench, briefly"
+dotnet run -c Release --no-build --project tests/Corvanel.Playtest -- bench --seconds 1
+
 step "Window"
 install_window_packages
 tests/window.sh

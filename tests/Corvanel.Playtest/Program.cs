@@ -1,5 +1,10 @@
 using System.CommandLine;
 using Corvanel.Playtest;
 
-var verbs = new RootCommand("Plays Corvanel Isles as a person would.") { PlayVerb.Command(), GalleryVerb.Command() };
+var verbs = new RootCommand("Plays Corvanel Isles as a person would.")
+{
+    PlayVerb.Command(),
+    GalleryVerb.Command(),
+    BenchVerb.Command(),
+};
 return verbs.Parse(args).Invoke();

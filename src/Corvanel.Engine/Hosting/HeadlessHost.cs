@@ -42,7 +42,8 @@ public class HeadlessHost : IDisposable
     {
         for (var i = 0; i < frames; i++)
         {
-            Clock.Advance(TimeSpan.FromSeconds(secondsEach));
+            // Rounded rather than cut to whole ticks, so that the wall clock keeps up with the game's own.
+            Clock.Advance(TimeSpan.FromTicks((long)Math.Round(secondsEach * (double)TimeSpan.TicksPerSecond)));
             Frame.Step(secondsEach);
         }
     }

@@ -28,14 +28,29 @@ public static class Scenes
 
     public static SceneOperation LoadAsync(string name, bool additive = false)
     {
-        var definition =
-            Definitions.FirstOrDefault(candidate => candidate.Name == name)
-            ?? throw new ArgumentException($"There is no scene named {name}.", nameof(name));
+        var definition = Definition(name);
         return Enqueue(() => Load(definition, additive));
+    }
+
+    /// <summary>
+    /// Builds a scene and drops it before anything in it wakes, so that whatever its build makes only once, such as
+    /// meshes, is at hand when it is loaded.
+    /// </summary>
+    public static void Rehearse(string name)
+    {
+        foreach (var entity in Workshop.AssembleDormant(Definition(name).Build))
+        {
+            if (entity.Parent is null)
+                entity.JoinScene(null);
+        }
     }
 
     public static SceneOperation UnloadAsync(string name) =>
         Enqueue(() => Unload(Find(name) ?? throw new InvalidOperationException($"The scene {name} is not loaded.")));
+
+    private static SceneDefinition Definition(string name) =>
+        Definitions.FirstOrDefault(candidate => candidate.Name == name)
+        ?? throw new ArgumentException($"There is no scene named {name}.", nameof(name));
 
     internal static void Launch(IReadOnlyList<SceneDefinition> definitions)
     {

@@ -30,7 +30,9 @@ public sealed class GlobalSave
 
     public void Flush(bool updateLastExitTime)
     {
-        SaveObjects = [.. saveObjectsList];
+        if (SaveObjects.Length != saveObjectsList.Count)
+            SaveObjects = new SavedDataContainer[saveObjectsList.Count];
+        saveObjectsList.CopyTo(SaveObjects);
         foreach (var container in SaveObjects)
             container.Flush();
 
@@ -67,13 +69,24 @@ public sealed class GlobalSave
     }
 
     /// <summary>The flushed state as a copy that shares nothing changeable, for the writing thread.</summary>
-    internal GlobalSave Snapshot() =>
-        new()
+    /// <param name="into">A former snapshot that nobody uses any more, to be made over.</param>
+    internal GlobalSave Snapshot(GlobalSave? into = null)
+    {
+        var copy = into ?? new GlobalSave();
+        if (copy.SaveObjects.Length != SaveObjects.Length)
+            copy.SaveObjects = Array.ConvertAll(SaveObjects, container => container.Snapshot());
+        else
         {
-            SaveObjects = Array.ConvertAll(SaveObjects, container => container.Snapshot()),
-            FlushedGameTime = FlushedGameTime,
-            LastFlushTime = LastFlushTime,
-            Time = Time,
-            LastExitTime = LastExitTime,
-        };
+            for (var i = 0; i < SaveObjects.Length; i++)
+                copy.SaveObjects[i].CopyFrom(SaveObjects[i]);
+        }
+
+        (copy.FlushedGameTime, copy.LastFlushTime, copy.Time, copy.LastExitTime) = (
+            FlushedGameTime,
+            LastFlushTime,
+            Time,
+            LastExitTime
+        );
+        return copy;
+    }
 }

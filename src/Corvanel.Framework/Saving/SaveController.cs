@@ -10,6 +10,9 @@ public static class SaveController
     private static Task lastWrite = Task.CompletedTask;
     private static string? damagedCopy;
 
+    // A snapshot whose write is over, to be taken again rather than made anew.
+    private static GlobalSave? spareSnapshot;
+
     // The writing thread sets it again when a write fails.
     private static volatile bool isSaveRequired;
 
@@ -87,11 +90,15 @@ public static class SaveController
         globalSave.Flush(updateLastExitTime: true);
         isSaveRequired = false;
 
-        var (wrapper, snapshot) = (Wrapper, globalSave.Snapshot());
+        var (wrapper, snapshot) = (Wrapper, globalSave.Snapshot(Interlocked.Exchange(ref spareSnapshot, null)));
         if (useThreads && wrapper.UseThreads())
         {
             lastWrite = lastWrite.ContinueWith(
-                _ => WriteAndReport(wrapper, snapshot),
+                _ =>
+                {
+                    WriteAndReport(wrapper, snapshot);
+                    spareSnapshot = snapshot;
+                },
                 CancellationToken.None,
                 TaskContinuationOptions.LongRunning,
                 TaskScheduler.Default
@@ -131,6 +138,7 @@ public static class SaveController
     {
         WaitForWrites();
         globalSave = null;
+        spareSnapshot = null;
         damagedCopy = null;
         isSaveRequired = false;
         isFailing = false;

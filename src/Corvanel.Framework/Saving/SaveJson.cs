@@ -1,4 +1,6 @@
+using System.Buffers;
 using System.Reflection;
+using System.Text;
 using System.Text.Encodings.Web;
 using System.Text.Json;
 using System.Text.Json.Serialization;
@@ -18,8 +20,28 @@ public static class SaveJson
         TypeInfoResolver = new DefaultJsonTypeInfoResolver { Modifiers = { KeepStoredFields } },
     };
 
-    public static string Encode(object saveObject) =>
-        JsonSerializer.Serialize(saveObject, saveObject.GetType(), Options);
+    // For the main thread, which saves every few seconds: an object that has not changed then costs no new text.
+    private static readonly ArrayBufferWriter<byte> bytes = new();
+    private static readonly Utf8JsonWriter writer = new(
+        bytes,
+        new JsonWriterOptions { Encoder = Options.Encoder, SkipValidation = true }
+    );
+    private static char[] characters = [];
+
+    /// <returns>If the text is the same as <paramref name="before"/>, that very string.</returns>
+    public static string Encode(object saveObject, string? before = null)
+    {
+        bytes.ResetWrittenCount();
+        writer.Reset();
+        JsonSerializer.Serialize(writer, saveObject, Options.GetTypeInfo(saveObject.GetType()));
+        writer.Flush();
+
+        var length = Encoding.UTF8.GetMaxCharCount(bytes.WrittenCount);
+        if (characters.Length < length)
+            characters = new char[Math.Max(length, characters.Length * 2)];
+        var text = characters.AsSpan(0, Encoding.UTF8.GetChars(bytes.WrittenSpan, characters));
+        return before is not null && text.SequenceEqual(before) ? before : new string(text);
+    }
 
     /// <summary>Fields that the text lacks keep the constructor's values.</summary>
     /// <exception cref="JsonException">The text is no object of this type.</exception>

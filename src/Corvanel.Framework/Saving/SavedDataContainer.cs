@@ -19,7 +19,7 @@ public sealed class SavedDataContainer
         Restored = restored;
     }
 
-    public int Hash { get; }
+    public int Hash { get; private set; }
     public string? Json { get; private set; }
 
     /// <summary>Whether this run has made a live object of the text.</summary>
@@ -53,7 +53,7 @@ public sealed class SavedDataContainer
         {
             SaveObject.Flush();
             if (Restored)
-                Json = SaveJson.Encode(SaveObject);
+                Json = SaveJson.Encode(SaveObject, Json);
         }
         catch (Exception failure)
         {
@@ -63,4 +63,8 @@ public sealed class SavedDataContainer
     }
 
     internal SavedDataContainer Snapshot() => new(Hash, Json, Restored);
+
+    /// <summary>Makes this a <see cref="Snapshot"/> of another.</summary>
+    internal void CopyFrom(SavedDataContainer other) =>
+        (Hash, Json, Restored, SaveObject) = (other.Hash, other.Json, other.Restored, null);
 }

@@ -47,7 +47,8 @@ public static class GameLoading
     private static IEnumerator LoadSceneSteps(SimpleCallback? onSceneLoaded)
     {
         isReadyToHide = false;
-        var deadline = Time.UnscaledNow + MINIMUM_LOADING_TIME;
+        // On the wall clock, since the game's clock takes a long frame for a short one, and the first frames are long.
+        var deadline = WallClock.UtcNow.AddSeconds(MINIMUM_LOADING_TIME);
         yield return RunTasks();
 
         var sceneIndex = Scenes.ActiveIndex + 1;
@@ -63,7 +64,7 @@ public static class GameLoading
         {
             OnLoading?.Invoke(1, loadingMessage);
             loadingOperation.AllowActivation = loadingOperation.Progress >= 0.9f;
-            if (loadingOperation.IsDone && Time.UnscaledNow >= deadline)
+            if (loadingOperation.IsDone && WallClock.UtcNow >= deadline)
                 break;
             yield return null;
         }

@@ -132,6 +132,9 @@ public sealed class GameController : Component
         {
             DefaultMusicController.ActivateMusic();
             UIController.ShowPage<UIMainMenu>();
+
+            // Behind the loading screen, which stays up for a while in any case.
+            WorldController.PrepareCurrentWorld();
         }
         else
         {

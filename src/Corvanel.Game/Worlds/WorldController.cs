@@ -30,6 +30,9 @@ public sealed class WorldController : Component
 
     public static void LoadCurrentWorld() => LoadWorld(GetWorldData(worldGlobalSave.worldID));
 
+    /// <summary>Builds the current world unseen, so that entering it from the title screen only has to wake it.</summary>
+    public static void PrepareCurrentWorld() => Scenes.Rehearse(GetWorldData(worldGlobalSave.worldID).Scene.Name);
+
     public static void LoadWorld(string worldID)
     {
         worldGlobalSave.worldID = worldID;

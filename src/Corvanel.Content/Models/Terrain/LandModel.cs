@@ -43,6 +43,9 @@ public static class LandModel
     {
         const float Fringe = 0.22f;
         var faces = new List<Face>();
+
+        // Each corner is shared by several triangles.
+        var heights = new Dictionary<Vector2, float>();
         foreach (
             var triangle in Lattice
                 .Triangles(within.Centre, within.Reach, 0.75f)
@@ -50,7 +53,7 @@ public static class LandModel
         )
         {
             var facet = Lattice.Clip(
-                Array.ConvertAll(triangle, point => point.OnGround(trails.DistanceTo(point))),
+                Array.ConvertAll(triangle, point => point.OnGround(HeightAt(point))),
                 point => within.DistanceTo(point.XZ) + 0.08f
             );
             var earth = biome.Trail.Shade(
@@ -70,5 +73,8 @@ public static class LandModel
         }
 
         return new(faces);
+
+        float HeightAt(Vector2 point) =>
+            heights.TryGetValue(point, out var height) ? height : heights[point] = trails.DistanceTo(point);
     }
 }

@@ -27,13 +27,18 @@ public sealed class Trails
     /// <summary>From the ragged edge of the bare earth; negative on it.</summary>
     public float DistanceTo(Vector2 point, bool pathsOnly = false)
     {
+        // A stroke whose bounding circle lies clearly farther than the nearest so far cannot be nearer, so the exact
+        // distance to it is not worth working out.
+        const float Margin = 0.01f;
         var nearest = 100f;
         foreach (var (from, to, radius) in strokes)
-            if (!pathsOnly || from != to)
-                nearest = MathF.Min(
-                    nearest,
-                    Vector2.Distance(point, Footprint.NearestOnSegment(point, from, to)) - radius
-                );
+        {
+            var (middle, reach) = ((from + to) / 2, Vector2.Distance(from, to) / 2 + radius);
+            if ((pathsOnly && from == to) || Vector2.Distance(point, middle) - reach > nearest + Margin)
+                continue;
+            nearest = MathF.Min(nearest, Vector2.Distance(point, Footprint.NearestOnSegment(point, from, to)) - radius);
+        }
+
         return nearest + 0.36f * (Noise.At(point, 1.3f, seed: 6) - 0.5f);
     }
 }

@@ -5,6 +5,32 @@ public sealed class LifecycleTests
     private readonly List<string> journal = [];
 
     [Fact]
+    public void A_rehearsed_scene_is_built_but_never_wakes_nor_stays()
+    {
+        var builds = 0;
+        using var host = new HeadlessHost(() =>
+            new([
+                new SceneDefinition("first", () => { }),
+                new SceneDefinition(
+                    "second",
+                    () =>
+                    {
+                        builds++;
+                        new Entity("a").Child("child").Add(new Probe(journal));
+                    }
+                ),
+            ])
+        );
+
+        Scenes.Rehearse("second");
+        host.Step();
+
+        Assert.Equal(1, builds);
+        Assert.Empty(journal);
+        Assert.Empty(Scenes.Active.Roots);
+    }
+
+    [Fact]
     public void A_scene_is_created_whole_in_hierarchy_order_before_anything_starts()
     {
         using var host = new HeadlessHost(() =>

@@ -62,6 +62,13 @@ public class SaveFileTests
     {
         Assert.Equal("""{"value":0,"stage":2,"ratio":0.1,"names":["a"],"hidden":4}""", SaveJson.Encode(new Sample()));
 
+        // Text that has not changed is kept, so that saving what stands still makes no garbage.
+        var sample = new Sample();
+        var text = SaveJson.Encode(sample);
+        Assert.Same(text, SaveJson.Encode(sample, text));
+        sample.ratio = 0.5f;
+        Assert.Equal(text.Replace("0.1", "0.5"), SaveJson.Encode(sample, text));
+
         var decoded = SaveJson.Decode<Sample>("""{"hidden":9,"unknown":1,"names":null,"Shown":5}""");
         Assert.Equal((9, 0.1f, 1), (decoded.Hidden, decoded.ratio, decoded.Shown));
         Assert.Equal(["a"], decoded.names);
