@@ -12,9 +12,24 @@ public static class Helpers
     public static Trade Miner => new(HelperModels.Miner, GatherStone | Carrying, Load: 10);
     public static Trade Builder => new(HelperModels.Builder, Building, Load: 1);
 
-    /// <summary>Picks only what a kitchen takes: anything else would clog her basket for good.</summary>
-    public static Trade Forager => new(HelperModels.Forager, GatherBerry | GatherPumpkin | Carrying, Load: 12);
+    /// <summary>
+    /// Each picks for one kitchen alone: what a kitchen takes, since anything else would clog the basket for good,
+    /// and no more than one kind, since a basket full for a kitchen that is backed up would starve the other.
+    /// </summary>
+    public static Trade Forager => new(HelperModels.Forager, GatherBerry | Carrying, Load: 12);
+
+    /// <inheritdoc cref="Forager"/>
+    public static Trade Gardener => new(HelperModels.Gardener, GatherPumpkin | Carrying, Load: 8);
     public static Trade Fisher => new(HelperModels.Fisher, Fishing | Carrying, Load: 4);
+
+    /// <summary>Cuts fibre for the ropewalk, the one place that takes it from a helper.</summary>
+    public static Trade Roper => new(HelperModels.Roper, GatherGrass | ConverterStoring, Load: 8);
+
+    /// <summary>
+    /// Shakes the palms and leaves the coconuts on the sand for the player to eat: nothing else takes them, so
+    /// they never go into the basket, which stays empty and so never stops the work.
+    /// </summary>
+    public static Trade Beachcomber => new(HelperModels.Beachcomber, GatherCoconut, Load: 1);
 
     /// <summary>Keeps the helper out of sight until the tile opens.</summary>
     public static HelperBehavior JoinsWith(this HelperBehavior helper, GroundTileComplexBehavior tile)

@@ -43,7 +43,9 @@ public sealed partial class HearthIsle
             .Open(meadow.Complex, "Open the meadow")
             .Unlocks(Cutting, Icons.Sickle, "The sickle! Stand in the tall grass to cut fibre.");
         chain.Collect("fibre", Fiber(10), "Cut the tall grass").At(fibre).Pays(20);
-        chain.Build(ropewalk, "Build the ropewalk").Presents(Icons.Rope, "The ropewalk! It twists fibre into rope.");
+        chain
+            .Build(ropewalk, "Build the ropewalk")
+            .Presents(Icons.Rope, "The ropewalk! It twists fibre into rope, and a roper cuts grass for it.");
         chain.Collect("rope", Rope(4), "Twist fibre into rope").AtWorkshop(ropewalk).Pays(25);
 
         chain

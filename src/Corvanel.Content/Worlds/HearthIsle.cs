@@ -128,6 +128,8 @@ public sealed partial class HearthIsle
             root => Boats.Raft(root, WorldList.PineReachIndex, bearing: 180, distance: 3.2f)
         );
         woodcutter = grove.Helper("woodcutter", Helpers.Woodcutter, at: (1.4f, -2.6f)).JoinsWith(grove.Complex);
+        meadow.Helper("roper", Helpers.Roper, at: (-2.2f, 0.8f)).JoinsWith(ropewalk);
+        shoal.Helper("beachcomber", Helpers.Beachcomber with { Range = 10 }, at: (-0.6f, 1.6f)).JoinsWith(bridge);
 
         fire = home.Put("Campfire", (0, 2.4f), CampFire.Build, room: 2.4f).Transform.Position;
         firstTree = home.Grow(Sources.Tree, at: (-4f, 2.9f)).Position;

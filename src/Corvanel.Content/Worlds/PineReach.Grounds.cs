@@ -40,7 +40,8 @@ public sealed partial class PineReach
 
         garden.BareEarth((6.2f, -2.8f), 2.5f);
         garden.Ring(Sources.Pumpkins, count: 4, around: (6.2f, -2.8f), radius: 1.7f);
-        garden.Scatter(Sources.BerryBush, count: 5, around: (1f, -5.2f));
+        // Spaced so that the forager can always walk out from among them: a tight cluster can wall her in.
+        garden.Ring(Sources.BerryBush, count: 5, around: (1f, -4.6f), radius: 2.3f);
         garden.Fence((9f, -1f), spans: 3, turn: 90);
         garden.Fence((1.8f, 7.8f), spans: 4);
         garden.SeaRocks(45);

@@ -53,10 +53,14 @@ public sealed partial class PineReach
             .Presents(Icons.Jam, "The jam kitchen! The forager brings it berries.");
         chain
             .Build(soupKitchen, "Build the soup kitchen")
-            .Presents(Icons.Soup, "The soup kitchen! The forager brings it pumpkins.");
+            .Presents(Icons.Soup, "The soup kitchen! A gardener comes to bring it pumpkins.");
         chain
             .Upgrade("big_jam", jamKitchen, BuildingUpgradeType.Recipe, level: 2, "Teach the jam kitchen a bigger jam")
             .Pays(40);
+        chain
+            .Collect("taste_big_jam", new(CurrencyType.BigJam, 1), "Taste the big jam")
+            .AtWorkshop(jamKitchen)
+            .Pays(20);
         chain.Meet("fisher", fisher, "Open the cove and meet the fisher").AtPad(cove.Complex).Pays(40);
         chain
             .Build(fishKitchen, "Build the fish grill")

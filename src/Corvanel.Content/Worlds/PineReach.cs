@@ -165,6 +165,7 @@ public sealed partial class PineReach
         forager = garden
             .Helper("forager", Helpers.Forager with { Range = 14 }, at: (2.2f, -1.6f))
             .JoinsWith(garden.Complex);
+        garden.Helper("gardener", Helpers.Gardener with { Range = 14 }, at: (4.2f, -0.6f)).JoinsWith(soupKitchen);
         fisher = cove.Helper("fisher", Helpers.Fisher, at: (1.6f, -2.6f)).JoinsWith(cove.Complex);
 
         var cave = DigCave();

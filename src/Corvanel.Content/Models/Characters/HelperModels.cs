@@ -57,6 +57,14 @@ public static class HelperModels
             OnChest = Bib(Color.White) + CoatTails(Plum) + Basket(CurrencyType.Berries),
         }.ToModel();
 
+    public static HumanoidModel Gardener =>
+        field ??= new Outfit(DarkSkin, Silver, Shirt: Color.Hex(0xC7643A), Trousers: Denim)
+        {
+            Boots = Palette.Earth,
+            OnHead = Hair(Silver) + Beard(Silver) + BrimmedHat(Palette.Sand, Palette.Pine, brim: 0.5f),
+            OnChest = Bib(Palette.Earth) + Straps(Palette.Earth) + Basket(CurrencyType.Pumpkin),
+        }.ToModel();
+
     public static HumanoidModel Fisher =>
         field ??= new Outfit(TanSkin, Silver, Shirt: Oilskin, Trousers: Palette.Ink)
         {
@@ -64,6 +72,24 @@ public static class HelperModels
             Boots = Palette.Pine,
             OnHead = Hair(Silver) + Beard(Silver) + BrimmedHat(Palette.DeepSea, Palette.Foam, brim: 0.46f),
             OnChest = CoatTails(Oilskin) + Basket(CurrencyType.Fish),
+        }.ToModel();
+
+    public static HumanoidModel Roper =>
+        field ??= new Outfit(DarkSkin, Soot, Shirt: Palette.Panel, Trousers: Palette.Timber)
+        {
+            Belt = Palette.Plank,
+            OnHead = Hair(Soot) + Tufts(Soot) + Headband(Palette.Fire),
+            OnChest =
+                Straps(Palette.Timber)
+                + ItemModels.Of(CurrencyType.Rope).Centred().Turn(x: 90).Scale(1.3f).At(0, 0.2f, -0.3f),
+        }.ToModel();
+
+    public static HumanoidModel Beachcomber =>
+        field ??= new Outfit(TanSkin, Auburn, Shirt: Palette.Shallows, Trousers: Palette.Sand)
+        {
+            HasShorts = true,
+            OnHead = Hair(Auburn) + Fringe(Auburn) + BrimmedHat(Flaxen, Palette.Shallows, brim: 0.6f, crown: 0.18f),
+            OnChest = Bib(Palette.Foam) + Basket(CurrencyType.Coconut),
         }.ToModel();
 
     private static Shape Beanie(Color wool) =>
