@@ -44,6 +44,9 @@ dotnet test tests/Corvanel.Tests -c Release --no-build
 step "Playthrough"
 dotnet run -c Release --no-build --project tests/Corvanel.Playtest -- play --seed 1 --relaunch --die
 
+step "Soak"
+dotnet run -c Release --no-build --project tests/Corvanel.Playtest -- soak --seed 1 --minutes 20
+
 step "Window"
 install_window_packages
 tests/window.sh

@@ -1,5 +1,5 @@
 using System.CommandLine;
 using Corvanel.Playtest;
 
-var verbs = new RootCommand("Plays Corvanel Isles as a person would.") { PlayVerb.Command() };
+var verbs = new RootCommand("Plays Corvanel Isles as a person would.") { PlayVerb.Command(), SoakVerb.Command() };
 return verbs.Parse(args).Invoke();
