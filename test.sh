@@ -45,7 +45,7 @@ step "Playthrough"
 dotnet run -c Release --no-build --project tests/Corvanel.Playtest -- play --seed 1 --relaunch --die
 
 step "Soak"
-dotnet run -c Release --no-build --project tests/Corvanel.Playtest -- soak --seed 1 --minutes 20
+dotnet run -c Release --no-build --project tests/Corvanel.Playtest -- soak --seed 1 --minutes 30
 
 step "Window"
 install_window_packages

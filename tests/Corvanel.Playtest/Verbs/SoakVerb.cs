@@ -11,6 +11,9 @@ internal static class SoakVerb
 {
     private const double MostHeapGrowthMb = 10;
 
+    /// <summary>Into the first visit of a world, by when its art has been made.</summary>
+    private const double SecondsToWarm = 120;
+
     public static Command Command()
     {
         var seed = Verb.Seed();
@@ -44,7 +47,9 @@ internal static class SoakVerb
             session.Journal.Noted += note => Console.WriteLine($"{session.Timestamp}  {note}");
             session.Bot.MindChanged += _ => Console.WriteLine($"{session.Timestamp}      {session.Bot}");
         }
-        var (end, warm) = (minutes * 60.0, minutes * 15.0);
+        var (end, quarter) = (minutes * 60.0, minutes * 15.0);
+        var warmAt = quarter;
+        HashSet<string> worlds = [];
 
         string? failure = null;
         try
@@ -61,13 +66,21 @@ internal static class SoakVerb
                 inspector.Inspect(isAttended);
                 if (!window.IsAway)
                     detours.Strike();
-                if (session.Seconds < warm || !IsInAWorld())
+                if (!IsInAWorld())
                     continue;
 
-                heap.Read();
-                warm = double.MaxValue;
+                if (worlds.Add(WorldController.CurrentWorld.ID))
+                {
+                    heap.Forget();
+                    warmAt = Math.Max(quarter, session.Seconds + SecondsToWarm);
+                }
+                if (session.Seconds < warmAt)
+                    continue;
+
+                heap.TakeWarm();
+                warmAt = double.MaxValue;
             }
-            heap.Read();
+            heap.TakeLast();
         }
         catch (PlaytestException fault)
         {
@@ -76,7 +89,7 @@ internal static class SoakVerb
 
         var errors = session.UnexpectedErrors.ToList();
         if (failure is null && heap.GrowthMb >= MostHeapGrowthMb)
-            failure = $"The heap has grown by {heap.GrowthMb:0.0} MB since the game was warm";
+            failure = $"The heap has grown by {heap.GrowthMb} MB since the game was warm";
         if (failure is not null)
             Console.Error.WriteLine(failure);
         errors.Distinct().Take(5).ToList().ForEach(Console.Error.WriteLine);
@@ -86,7 +99,7 @@ internal static class SoakVerb
             {
                 frames = session.Frames,
                 errors = errors.Count,
-                heapGrowthMb = Math.Round(heap.GrowthMb, 2),
+                heapGrowthMb = heap.GrowthMb,
                 gameSeconds = (int)session.Seconds,
                 wallSeconds = Math.Round(watch.Elapsed.TotalSeconds, 1),
                 missions = session.Journal.Missions.Count(mission => mission.IsDone),
