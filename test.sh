@@ -45,6 +45,9 @@ dotnet test tests/Corvanel.Tests -c Release --no-build
 step "Playthrough"
 dotnet run -c Release --no-build --project tests/Corvanel.Playtest -- play --seed 1 --relaunch --die
 
+step "Soak"
+dotnet run -c Release --no-build --project tests/Corvanel.Playtest -- soak --seed 1 --minutes 30
+
 step "Bench, briefly"
 dotnet run -c Release --no-build --project tests/Corvanel.Playtest -- bench --seconds 1
 

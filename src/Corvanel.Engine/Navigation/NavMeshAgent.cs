@@ -72,10 +72,12 @@ public sealed class NavMeshAgent : Component
 
     protected override void OnEnable() => NavMesh.Agents.Add(this);
 
+    /// <summary>A pooled agent may next walk another world: the land of this one is let go of.</summary>
     protected override void OnDisable()
     {
         NavMesh.Agents.Remove(this);
         Halt();
+        surface = null;
     }
 
     internal void Move(float seconds)

@@ -152,6 +152,12 @@ public abstract class TweenCase
 
     public void InvokeCompleteEvent() => tweenCompleted?.Invoke();
 
+    /// <summary>
+    /// Called once the case has left its holder. It will call nobody back again, and whoever keeps it, such as an
+    /// item of a pool that outlives a world, must not keep the objects of that world through its callbacks.
+    /// </summary>
+    internal void Release() => (tweenCompleted, callbackData) = (null, null);
+
     internal void Step(float deltaTime)
     {
         if (Delay > CurrentDelay)

@@ -108,6 +108,7 @@ public sealed class TweensHolder(UpdateMethod updateMethod, int capacity)
         requiresActiveReorganization = true;
         tweens[tween.ActiveID] = null;
         tween.ActiveID = -1;
+        tween.Release();
         tweensCount--;
     }
 

@@ -121,6 +121,9 @@ public abstract partial class BaseEnemyBehavior : Component, ICharacter
     protected override void OnUpdate() =>
         Animator.SetFloat(MOVEMENT_NULTIPLIER_HASH, Agent.Velocity.Length() / Agent.Speed);
 
+    /// <summary>Back in the pool, which outlives the world: the next spawn may be in another.</summary>
+    protected override void OnDisable() => SpawnPoint = null!;
+
     private void MoveTo(Vector3 destination, float stoppingDistance)
     {
         Agent.StoppingDistance = stoppingDistance;

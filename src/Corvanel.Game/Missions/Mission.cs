@@ -5,6 +5,8 @@ public abstract partial class Mission : Component
 {
     private const float RewardVolume = 0.2f;
 
+    private MissionSave? save;
+
     public delegate void OnStageChangedCallback(Stage previousStage, Stage currentStage);
 
     /// <summary>Saves store these numbers.</summary>
@@ -54,7 +56,8 @@ public abstract partial class Mission : Component
         DisablePreviews();
     }
 
-    public virtual void Unload() { }
+    /// <summary>Its world is being left. The save, which outlives the world, keeps nothing of it.</summary>
+    public virtual void Unload() => save?.Unlink();
 
     /// <summary>Back to before the start, without a stage event.</summary>
     public virtual void Reset()
@@ -128,9 +131,10 @@ public abstract partial class Mission : Component
     protected TSave LoadSave<TSave>()
         where TSave : MissionSave, new()
     {
-        var save = SaveController.GetSaveObject<TSave>(GetSaveString());
-        MissionStage = save.LinkMission(this);
-        return save;
+        var linked = SaveController.GetSaveObject<TSave>(GetSaveString());
+        MissionStage = linked.LinkMission(this);
+        save = linked;
+        return linked;
     }
 
     public sealed record ResourceRewardData(CurrencyType CurrencyType, int Amount);

@@ -26,4 +26,11 @@ public class MissionSave : ISaveObject
         if (mission is not null)
             missionStage = mission.MissionStage;
     }
+
+    /// <summary>Keeps the stage that the mission had reached, and lets go of it along with its world.</summary>
+    public void Unlink()
+    {
+        Flush();
+        mission = null;
+    }
 }

@@ -71,7 +71,9 @@ public sealed class UIGame : UIPage
 
     public override void PlayHideAnimation()
     {
-        playerInventory!.CapacityChanged -= UpdateInventoryUI;
+        // Hidden through a journey or in the main menu, the page must not keep the world that is left.
+        playerInventory?.CapacityChanged -= UpdateInventoryUI;
+        playerInventory = null;
 
         // A gamepad would otherwise still reach the hidden buttons.
         UIGamepadButton.DisableTag(UIGamepadButtonTag.Game);

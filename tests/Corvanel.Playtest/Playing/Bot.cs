@@ -27,6 +27,9 @@ internal sealed class Bot
     /// <summary>Has it swim out to sea. Cleared by the death.</summary>
     public bool WantsToDie { get; set; }
 
+    /// <summary>Has its hands off the controls, as somebody who has turned to another window or stepped away.</summary>
+    public bool IsAway { get; set; }
+
     /// <summary>Feeds the devices for the next frame.</summary>
     public void Act()
     {
@@ -35,6 +38,13 @@ internal sealed class Bot
         sinceThought += Time.UnscaledDelta;
         if (player != Mind?.Player)
             (Mind, sinceThought) = (player is null ? null : new Mind(player, Encounters), SecondsPerThought);
+        if (IsAway)
+        {
+            legs.Stand();
+            hand.Follow(null);
+            return;
+        }
+
         if (sinceThought >= SecondsPerThought)
             Think();
 

@@ -8,6 +8,7 @@ internal sealed class Journal
     private Mission? watched;
     private float waited;
     private bool wasDead;
+    private bool isWorldDone;
     private bool isLastChainDone;
 
     /// <summary>Raised with a line for the reader when a mission is done or the player dies.</summary>
@@ -25,11 +26,16 @@ internal sealed class Journal
 
     public void Observe(float seconds)
     {
-        if (!IsGameCompleted)
+        // A world whose chain is done has nothing to make progress on, however long one stays.
+        if (!IsGameCompleted && !isWorldDone)
             SecondsWithoutProgress += seconds;
         current?.Seconds += seconds;
         if (watched is { MissionStage: Mission.Stage.Collected })
             Close();
+
+        // A world that has been left, or a launch that is over, is not to be kept from the collector.
+        if (!watched.Exists())
+            watched = null;
         if (PlayerBehavior.GetBehavior() is not { } player || !NavMeshController.IsNavMeshCalculated)
             return;
 
@@ -42,10 +48,9 @@ internal sealed class Journal
         var world = WorldController.CurrentWorld.ID;
         if (!wasDead && MissionsController.ActiveMission is { } mission && mission != watched)
             Watch(world, mission);
-        isLastChainDone |=
-            world == PineReach.ID
-            && WorldController.WorldBehavior.MissionsHolder?.Missions
-                is [.., { MissionStage: Mission.Stage.Collected }];
+        isWorldDone =
+            WorldController.WorldBehavior.MissionsHolder?.Missions is [.., { MissionStage: Mission.Stage.Collected }];
+        isLastChainDone |= world == PineReach.ID && isWorldDone;
         IsGameCompleted |= isLastChainDone && world == HearthIsle.ID;
     }
 

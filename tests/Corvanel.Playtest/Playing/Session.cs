@@ -45,8 +45,13 @@ internal sealed class Session : HeadlessHost
         if (!handsOff)
             Bot.Act();
         Step(1, seconds);
-        (Seconds, Frames) = (Seconds + seconds, Frames + 1);
-        Journal.Observe(seconds);
+
+        // A stall beyond the longest frame is time that the game never lives.
+        var lived = Time.UnscaledDelta;
+        (Seconds, Frames) = (Seconds + lived, Frames + 1);
+
+        // Time away from the controls is none spent on the missions.
+        Journal.Observe(Bot.IsAway ? 0 : lived);
         FramePlayed?.Invoke();
 
         if (Frames % FramesPerErrorCheck == 0 && UnexpectedErrors.FirstOrDefault() is { } error)
@@ -82,6 +87,7 @@ internal sealed class Session : HeadlessHost
         return Convert.ToHexStringLower(SHA256.HashData(kept))[..16];
     }
 
-    private PlaytestException Failure(string what) =>
+    /// <summary>Says what went wrong, where, and what the bot was about.</summary>
+    public PlaytestException Failure(string what) =>
         new($"{what}\n  at {Timestamp}, on \"{MissionsController.ActiveMission?.Title}\"\n  {Bot}");
 }

@@ -12,14 +12,21 @@ public class FloatingTextBaseBehavior : Component
         InvokeCompleteEvent();
     }
 
-    public void InvokeCompleteEvent() => OnAnimationCompleted?.Invoke();
+    protected void InvokeCompleteEvent() => OnAnimationCompleted?.Invoke();
 
     protected void Write(string text, Color color) => (TextRef.Text, TextRef.Color) = (text, color);
 
-    /// <summary>Goes back to the pool.</summary>
-    protected void Finish()
+    /// <summary>Goes back to the pool, which tells whoever waits for the end.</summary>
+    protected void Finish() => Entity.SetActive(false);
+
+    /// <summary>
+    /// Also where the text is taken back early, as when the world is left under it: its user hears of the end all
+    /// the same, and the next user, who is somebody else, hears nothing of this one's.
+    /// </summary>
+    protected override void OnDisable()
     {
-        Entity.SetActive(false);
-        InvokeCompleteEvent();
+        var completed = OnAnimationCompleted;
+        OnAnimationCompleted = null;
+        completed?.Invoke();
     }
 }

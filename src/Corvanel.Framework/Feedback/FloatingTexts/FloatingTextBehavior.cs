@@ -39,7 +39,11 @@ public sealed class FloatingTextBehavior : FloatingTextBaseBehavior
 
     protected override void OnUpdate() => FaceCamera();
 
-    protected override void OnDisable() => Reset();
+    protected override void OnDisable()
+    {
+        Reset();
+        base.OnDisable();
+    }
 
     private void FaceCamera()
     {

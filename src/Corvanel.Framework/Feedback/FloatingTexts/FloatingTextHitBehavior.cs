@@ -35,5 +35,6 @@ public sealed class FloatingTextHitBehavior : FloatingTextBaseBehavior
     {
         scaleTween.KillActive();
         settleTween.KillActive();
+        base.OnDisable();
     }
 }

@@ -50,5 +50,9 @@ public sealed class FloatingTextUpgradesBehavior : FloatingTextBaseBehavior
             Transform.Position = targetTransform.Position + targetOffset;
     }
 
-    protected override void OnDisable() => tweens.KillActive();
+    protected override void OnDisable()
+    {
+        tweens.KillActive();
+        base.OnDisable();
+    }
 }

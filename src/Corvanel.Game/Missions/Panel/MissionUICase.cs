@@ -26,7 +26,8 @@ public abstract class MissionUICase
 
     public virtual void UpdateUI() => Mission.OnUIUpdated();
 
-    public virtual void Unload() { }
+    /// <summary>Lets go of the world's last mission that this case showed, since the panel outlives the world.</summary>
+    public virtual void Unload() => Mission = null!;
 
     public virtual void SetTitle(string title) => TitleText.Text = title;
 }

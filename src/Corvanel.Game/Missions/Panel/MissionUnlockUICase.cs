@@ -70,6 +70,7 @@ public sealed class MissionUnlockUICase : MissionUICase
     {
         resourcePool?.Destroy();
         resourcePool = null;
+        base.Unload();
     }
 
     private void RedrawResources()

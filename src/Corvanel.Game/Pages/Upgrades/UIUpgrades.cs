@@ -78,6 +78,13 @@ public sealed class UIUpgrades : ListPage<UpgradeUIPanel>, IUpgradePanel
 
     public override void Hide() => UIController.HidePage<UIUpgrades>();
 
+    /// <summary>A closed sheet keeps no rows: a building's upgrades belong to its world, which may be left next.</summary>
+    protected override void OnHidden()
+    {
+        upgradeHelper.Reset();
+        base.OnHidden();
+    }
+
     protected override void OnDestroy()
     {
         if (upgradeHelper is null)

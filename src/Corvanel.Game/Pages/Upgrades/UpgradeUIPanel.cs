@@ -98,14 +98,17 @@ public sealed class UpgradeUIPanel : ListRow
                 return;
 
             wanted.UpgradeStage();
-            Redraw();
+            if (isInitialised)
+                Redraw();
         });
     }
 
+    /// <summary>Also lets go of the upgrade: the row is pooled, and a building's upgrade belongs to its world.</summary>
     public void Disable()
     {
         isInitialised = false;
         Follow(null);
+        Upgrade = null!;
         OnDeselect();
     }
 

@@ -126,8 +126,10 @@ public class ResourceDropBehavior : Component, IWorldItemCollector
         StopMoving();
         pickupCase.KillActive();
 
-        // The next user of this pooled item is another drop altogether.
+        // The next user of this pooled item is another drop altogether, maybe in another world. What this one flew
+        // to is let go of, or the pool, which outlives worlds, would keep the world that held it.
         ResourcePicked = null;
+        (autoPickupTarget, dropAnimation, autoPickupCase, pickupCase, throwRoutine) = (null, null, null, null, null);
     }
 
     private void OnLanded()

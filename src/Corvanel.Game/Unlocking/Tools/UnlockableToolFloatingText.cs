@@ -28,13 +28,7 @@ public sealed class UnlockableToolFloatingText : FloatingTextBaseBehavior
 
         Transform.LocalScale = Vector3.Zero;
         scaleTween = this.DOScale(defaultScale * scaleMultiplier, ScaleTime).SetCurveEasing(ScaleAnimationCurve);
-        moveTween = this.DOMove(Transform.Position + Offset, Time)
-            .SetEasing(Easing)
-            .OnComplete(() =>
-            {
-                Entity.SetActive(false);
-                InvokeCompleteEvent();
-            });
+        moveTween = this.DOMove(Transform.Position + Offset, Time).SetEasing(Easing).OnComplete(Finish);
     }
 
     public void SetText(string text) => TextRef.Text = text;

@@ -36,6 +36,8 @@ public sealed class UIWorldChangePopUp
 
     public void Hide()
     {
+        // The journey belongs to a world that the player may yet leave another way.
+        callback = null;
         FadeAnimation.Hide(FadeSeconds);
         PanelBackScaleAnimation.Hide(
             Overshoot,
@@ -53,6 +55,8 @@ public sealed class UIWorldChangePopUp
         PanelObject.SetActive(false);
         FadeAnimation.Hide(immediately: true);
         PanelBackScaleAnimation.Hide(immediately: true);
-        callback?.Invoke();
+        var depart = callback;
+        callback = null;
+        depart?.Invoke();
     }
 }

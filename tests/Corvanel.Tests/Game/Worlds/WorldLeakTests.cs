@@ -1,4 +1,5 @@
 using System.Reflection;
+using System.Runtime.CompilerServices;
 
 namespace Corvanel.Tests;
 
@@ -41,6 +42,38 @@ public sealed class WorldLeakTests
 
         Assert.DoesNotContain(Entity.FindAll<Label>(), label => label.Text == "Left behind");
         Assert.DoesNotContain(Entity.FindAll<CurrencyUI>(), panel => panel.Currency.CurrencyType == CurrencyType.Wood);
+    }
+
+    [Fact]
+    public void A_world_that_has_been_left_is_let_go_of_by_all_that_outlives_it()
+    {
+        using var game = TestGame.LaunchShipped();
+        var left = PickUpCoinsAndSail(game);
+        game.Run(1f);
+
+        GC.Collect();
+        GC.WaitForPendingFinalizers();
+        GC.Collect();
+        Assert.False(left.IsAlive);
+    }
+
+    /// <summary>
+    /// Coins come from a pool and raise a text from another, and the question of the journey is the game page's:
+    /// all of them outlive the world, and so do the missions' saves and the mission panel.
+    /// </summary>
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    private static WeakReference PickUpCoinsAndSail(TestGame game)
+    {
+        var drop = ResourceDropBehavior.Take(new(CurrencyType.Coins, 1));
+        drop.Transform.Position = PlayerBehavior.Position;
+        game.RunUntil(() => !drop.Entity.ActiveSelf);
+
+        var (home, boat) = (WorldController.WorldBehavior, Entity.FindFirst<WorldChangeZoneBehavior>(true)!);
+        boat.OnTriggerEnter(TestGame.Player.Require<Collider>());
+        game.Run(1f);
+        game.Click(UIController.GetPage<UIGame>().WorldTransitionPopUp.ConfirmButton);
+        game.RunUntil(() => WorldController.WorldBehavior != home && NavMeshController.IsNavMeshCalculated);
+        return new WeakReference(home);
     }
 
     /// <summary>Entities by name, running tweens, and the subscribers of everything that outlives a world.</summary>
