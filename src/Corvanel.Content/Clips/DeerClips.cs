@@ -28,16 +28,20 @@ public static class DeerClips
                     .Leg(3, -38 * beat.Wave(-0.03f) - 8, 50 * beat.Swell(-0.28f))
         );
 
-    /// <summary>Steps out of thin air and rears.</summary>
+    /// <summary>Steps out of thin air, rears, and paws the ground at its prey: the moment to make for the fire.</summary>
     public static AnimationClip Spawn =>
-        field ??= Take.Once("Spawn", 1.3f)
+        field ??= Take.Once("Spawn", 2.4f)
             .Key(0, Stand.Trunk(up: -0.6f).Scale(Body, 0, 0, 0))
-            .Key(0.3f, Rearing, KeyEase.Out)
-            .Key(0.6f, Rearing.Stare(-10).Leg(0, 40, 60).Leg(1, 85, 100))
-            .Key(0.82f, Stand.Trunk(up: -0.08f, pitch: 5).Stare(25), KeyEase.In)
+            .Key(0.16f, Rearing, KeyEase.Out)
+            .Key(0.33f, Rearing.Stare(-10).Leg(0, 40, 60).Leg(1, 85, 100))
+            .Key(0.45f, Stand.Trunk(up: -0.08f, pitch: 5).Stare(25), KeyEase.In)
+            .Key(0.58f, Stand.Stare(25))
+            .Key(0.68f, Stand.Stare(25).Leg(0, 35, 50))
+            .Key(0.78f, Stand.Stare(25))
+            .Key(0.88f, Stand.Stare(25).Leg(0, 35, 50))
             .Key(1, Stand)
             .Event(0.01f, nameof(PlaySpawnParticle))
-            .Event(0.95f, nameof(SpawnEnded));
+            .Event(0.97f, nameof(SpawnEnded));
 
     public static AnimationClip Attack =>
         field ??= Take.Once("Attack", 1f)

@@ -15,8 +15,8 @@ public static class EnemyTable
                     new EnemyKind("Deer", EnemyAnimators.Deer, DeerRig.Build, Sounds.DeerHit)
                     {
                         Health = 8,
-                        Damage = 12,
-                        Speed = 3.8f,
+                        Damage = 7,
+                        Speed = 3.2f,
                         Coins = 15,
                         Height = 2.7f,
                     }.With<DeerStateMachine>()

@@ -27,13 +27,13 @@ public static class SurvivalTables
             ],
         };
 
-    /// <summary>A full first-level fire lasts one day and night.</summary>
+    /// <summary>The first few logs keep the first fire alight until the first morning, through a shower or two.</summary>
     public static CampFireSettings CampFire =>
         field ??= new()
         {
             ProgressInfos = [new(10, 4f), new(20, 4.6f), new(35, 5.3f), new(50, 6f)],
-            DryBurnRate = 0.04f,
-            BurnRateWhenRain = 0.07f,
+            DryBurnRate = 0.015f,
+            BurnRateWhenRain = 0.025f,
             LightIntensity = 2.6f,
         };
 
