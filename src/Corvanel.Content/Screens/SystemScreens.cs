@@ -68,7 +68,7 @@ public static class SystemScreens
             {
                 ShowEasingType = Ease.Type.SineOut,
                 HideEasingType = Ease.Type.SineIn,
-                MessageText = page.Text("", TextStyle.Title.Sized(110) with { Wraps = true }, Place.Center(980, 320)),
+                MessageText = page.Text("", TextStyle.Title.Sized(150) with { Wraps = true }, Place.Center(1100, 360)),
                 LoadingObject = spinner.Entity,
             }
         );

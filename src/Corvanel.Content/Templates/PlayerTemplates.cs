@@ -49,7 +49,7 @@ public static class PlayerTemplates
                 ),
                 POI = root.Child("POI").Transform,
                 Health = Pool(root.Child("Health"), Palette.Danger, Icons.Heart),
-                SwimmingEnergy = Pool(root.Child("Breath"), Palette.Shallows, Icons.Bubbles),
+                SwimmingEnergy = Pool(root.Child("Breath"), Palette.Foam, Icons.Bubbles),
                 HittableTrigger = Reach(root, "Reach", 1.05f).Add<PlayerHittableTrigger>(),
                 ResourcesTrigger = Reach(root, "Pick-up", 1.35f).Add<PlayerResourcesTrigger>(),
                 WaterDetector = root.Add(new PlayerWaterDetector { WaterAudioHelper = Sounds.WaterHandler(root) }),
