@@ -3,24 +3,29 @@ using static Corvanel.HelperTaskType;
 
 namespace Corvanel.Content;
 
-/// <summary>The helpers' trades. Each rests where it was placed.</summary>
+/// <summary>
+/// The helpers' trades. Each rests where it was placed, and is given only jobs that its island has for it: a store
+/// for what it gathers to take <see cref="Storing"/>, a workshop or kitchen that uses it to take
+/// <see cref="ConverterStoring"/>. Either makes it carry what it gathers.
+/// </summary>
 public static class Helpers
 {
-    private const HelperTaskType Carrying = Storing | ConverterStoring;
+    /// <summary>The wood store, the sawmill and the kiln all take wood on Hearth Isle.</summary>
+    public static Trade Woodcutter => new(HelperModels.Woodcutter, GatherWood | Storing | ConverterStoring, Load: 10);
 
-    public static Trade Woodcutter => new(HelperModels.Woodcutter, GatherWood | Carrying, Load: 10);
-    public static Trade Miner => new(HelperModels.Miner, GatherStone | Carrying, Load: 10);
+    /// <summary>Nothing on Pine Reach makes anything of stone, so it all goes into the store.</summary>
+    public static Trade Miner => new(HelperModels.Miner, GatherStone | Storing, Load: 10);
     public static Trade Builder => new(HelperModels.Builder, Building, Load: 1);
 
     /// <summary>
     /// Each picks for one kitchen alone: what a kitchen takes, since anything else would clog the basket for good,
     /// and no more than one kind, since a basket full for a kitchen that is backed up would starve the other.
     /// </summary>
-    public static Trade Forager => new(HelperModels.Forager, GatherBerry | Carrying, Load: 12);
+    public static Trade Forager => new(HelperModels.Forager, GatherBerry | ConverterStoring, Load: 12);
 
     /// <inheritdoc cref="Forager"/>
-    public static Trade Gardener => new(HelperModels.Gardener, GatherPumpkin | Carrying, Load: 8);
-    public static Trade Fisher => new(HelperModels.Fisher, Fishing | Carrying, Load: 4);
+    public static Trade Gardener => new(HelperModels.Gardener, GatherPumpkin | ConverterStoring, Load: 8);
+    public static Trade Fisher => new(HelperModels.Fisher, Fishing | ConverterStoring, Load: 4);
 
     /// <summary>Cuts fibre for the ropewalk, the one place that takes it from a helper.</summary>
     public static Trade Roper => new(HelperModels.Roper, GatherGrass | ConverterStoring, Load: 8);

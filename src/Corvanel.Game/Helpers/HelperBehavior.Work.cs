@@ -13,7 +13,9 @@ public sealed partial class HelperBehavior : IHitter, IResourcePicker, IResource
     public bool IsResourceGivingBlocked => IsRunning;
     public bool IsPlayer => false;
 
-    private bool IsStoringResourcesActive => AvailableTaskTypes.IsTypeAvailable(HelperTaskType.Storing);
+    // Either job that delivers makes a carrier: one that only feeds a converter must still keep what it gathers.
+    private bool IsStoringResourcesActive =>
+        (AvailableTaskTypes & (HelperTaskType.Storing | HelperTaskType.ConverterStoring)) != 0;
 
     public BaseTask? FindAvailableTask() => LinkedWorldBehavior.TaskHandler.GetAvailableTask(this);
 

@@ -49,7 +49,7 @@ internal static class PlayVerb
         errors.Distinct().Take(5).ToList().ForEach(Console.Error.WriteLine);
         var longest = journal.Missions.MaxBy(mission => mission.LongestSeconds);
         return Verb.Conclude(
-            completed && errors.Count == 0,
+            completed && errors.Count == 0 && unmet.Count == 0,
             new
             {
                 completed,

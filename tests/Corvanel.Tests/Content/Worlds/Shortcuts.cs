@@ -38,6 +38,36 @@ internal static class Shortcuts
         }
     }
 
+    /// <summary>Solves the active world's missions in their order, up to and including one.</summary>
+    /// <returns>The missions that had to be played.</returns>
+    public static List<string> PlayChain(this TestGame game, string until)
+    {
+        List<string> played = [];
+        var last = MissionsController.GetMissionById(until)!;
+        while (last.MissionStage != Mission.Stage.Collected)
+        {
+            var mission = MissionsController.ActiveMission!;
+            if (mission.MissionStage == Mission.Stage.Active)
+            {
+                played.Add(mission.ID);
+                MissionFixtures.Page.MissionRewardPopUp.HideImmediately();
+                game.Solve(mission);
+            }
+            game.RunUntil(
+                () => last.MissionStage == Mission.Stage.Collected || MissionsController.ActiveMission != mission,
+                what: $"{mission.ID} to end"
+            );
+        }
+        return played;
+    }
+
+    /// <summary>Waits out the voyage that the last mission started.</summary>
+    public static void Arrive(this TestGame game, string world)
+    {
+        game.RunUntil(() => WorldController.CurrentWorld.ID == world && NavMeshController.IsNavMeshCalculated);
+        game.Run(1);
+    }
+
     public static void Die(this TestGame game)
     {
         TestGame.Player.TakeDamage(new DamageSource(10_000, null), default);
