@@ -9,7 +9,9 @@ public sealed partial class PineReach
         landing.BareEarth((-1f, 1.8f), 2.4f);
         landing.Scatter(Sources.Pine, count: 1, around: (6f, 3.6f));
         landing.Scatter(Sources.BerryBush, count: 2, around: (-5.4f, -3f));
-        landing.Digs((3.4f, 2.2f), (0.2f, 6.6f));
+        // Spots on closed ground count toward the cap as well, so fewer points lie there than the cap allows: however
+        // the draws fall, a spot turns up on open ground.
+        landing.Digs((3.4f, 2.2f), (0.2f, 6.6f), (-4.2f, -0.2f));
         landing.Dress(Scenery.LanternPost, (-1.6f, -6.4f), turn: 180, radius: 0.15f);
         landing.Dress(Scenery.Bench, (-1.2f, 5.2f), turn: -8);
         landing.Reeds(238);
@@ -33,7 +35,6 @@ public sealed partial class PineReach
         village.Path((0, 0), (-1.6f, -4), (-2f, -8), (-3f, -11f));
         village.Scatter(Sources.Pine, count: 3, around: (-6.6f, 3.6f));
         village.Scatter(Sources.BerryBush, count: 2, around: (4f, 4f));
-        village.Digs((2.4f, -2.4f));
         village.Dress(Scenery.LanternPost, (2.4f, 1.9f), radius: 0.15f);
         village.Dress(Scenery.Bench, (-4.2f, -0.8f), turn: 25);
         village.SeaRocks(315);
