@@ -6,9 +6,7 @@ public sealed class ShippedDiggingTests
     public void However_the_spots_fall_the_landing_soon_has_one_to_dig()
     {
         using var game = TestGame.LaunchShipped();
-        game.PlayChain(until: "raft");
-        game.Arrive(PineReach.ID);
-        game.PlayChain(until: "dig");
+        game.SailToPineReach(until: "dig");
         var digging = Entity.FindFirst<DiggingController>()!;
         var points = Entity.FindAll<DiggingSpawnPoint>(includeInactive: true);
 

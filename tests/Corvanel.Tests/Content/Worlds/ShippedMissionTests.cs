@@ -44,9 +44,7 @@ public class ShippedMissionTests
     public void Scissors_that_were_left_lying_come_back_in_a_new_chest_until_they_are_held()
     {
         using var game = TestGame.LaunchShipped();
-        game.PlayChain(until: "raft");
-        game.Arrive(PineReach.ID);
-        game.PlayChain(until: "cave");
+        game.SailToPineReach(until: "cave");
         game.Run(1);
         Assert.Single(ChestsInCave()).GetHit(default);
 

@@ -61,6 +61,14 @@ internal static class Shortcuts
         return played;
     }
 
+    /// <summary>Plays Hearth Isle's chain as far as the raft, sails to Pine Reach, and plays its chain up to a mission.</summary>
+    public static void SailToPineReach(this TestGame game, string until)
+    {
+        game.PlayChain(until: "raft");
+        game.Arrive(PineReach.ID);
+        game.PlayChain(until);
+    }
+
     /// <summary>Waits out the voyage that the last mission started.</summary>
     public static void Arrive(this TestGame game, string world)
     {
