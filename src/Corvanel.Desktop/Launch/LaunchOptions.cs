@@ -67,7 +67,10 @@ internal sealed record LaunchOptions(string DataPath, (int Width, int Height) Si
         );
     }
 
-    /// <summary>Creates the data folder, proves that it takes a file and that the game may read its own, and gives its full path.</summary>
+    /// <summary>
+    /// Creates the data folder, proves that it takes a file and that the game may read its own there, and gives its
+    /// full path.
+    /// </summary>
     public string PrepareDataFolder()
     {
         string folder;

@@ -12,8 +12,8 @@ namespace Corvanel.Engine;
 public static class DataFile
 {
     /// <summary>The whole file, or null when nothing is there.</summary>
-    /// <exception cref="InvalidDataException">The file holds more than maxBytes, which no sound file of ours does.</exception>
-    /// <exception cref="UnreadableFileException">Something else than a regular file is there, or it may not be read.</exception>
+    /// <exception cref="InvalidDataException">It holds more than maxBytes, which none of ours does.</exception>
+    /// <exception cref="UnreadableFileException">It is no regular file, or it can't be read.</exception>
     public static byte[]? Read(string path, int maxBytes)
     {
         using var stream = Open(path, FileMode.Open, FileAccess.Read);
@@ -45,7 +45,7 @@ public static class DataFile
         }
     }
 
-    /// <summary>The file as JSON, or null when nothing is there. A byte-order mark, which some editors write, is passed over.</summary>
+    /// <summary>The file as JSON, or null when nothing is there. A byte-order mark is skipped.</summary>
     /// <exception cref="JsonException">The content is not JSON.</exception>
     /// <inheritdoc cref="Read" path="/exception"/>
     public static JsonDocument? ReadJson(string path, int maxBytes)
@@ -53,12 +53,13 @@ public static class DataFile
         if (Read(path, maxBytes) is not { } content)
             return null;
 
+        // Some editors begin a file with one, and the JSON reader refuses it.
         var mark = Encoding.UTF8.Preamble;
         return JsonDocument.Parse(content.AsMemory(content.AsSpan().StartsWith(mark) ? mark.Length : 0));
     }
 
     /// <summary>Adds to the end of the file, which is created when nothing is there.</summary>
-    /// <exception cref="UnreadableFileException">Something else than a regular file is there, or it may not be written.</exception>
+    /// <exception cref="IOException">Something else than a regular file is there, or it may not be written.</exception>
     public static void Append(string path, ReadOnlySpan<byte> content)
     {
         using var stream = Open(path, FileMode.Append, FileAccess.Write)!;
@@ -68,6 +69,11 @@ public static class DataFile
     /// <summary>Proves that the file, if there is one, can be opened for reading.</summary>
     /// <exception cref="UnreadableFileException">It cannot.</exception>
     public static void CheckReadable(string path) => Open(path, FileMode.Open, FileAccess.Read)?.Dispose();
+
+    private static IOException Refusal(string path, FileAccess access, string reason) =>
+        access == FileAccess.Read
+            ? new UnreadableFileException(path, reason)
+            : new IOException($"{path} cannot be written: {reason}.");
 
     private static InvalidDataException TooLarge(string path, int maxBytes) =>
         new($"{path} holds more than the {maxBytes} bytes that it may.");
@@ -82,13 +88,14 @@ public static class DataFile
         {
             return new FileStream(path, mode, access, FileShare.Read);
         }
-        catch (Exception failure) when (failure is FileNotFoundException && mode == FileMode.Open)
+        catch (Exception failure)
+            when (failure is FileNotFoundException or DirectoryNotFoundException && mode == FileMode.Open)
         {
             return null;
         }
         catch (Exception failure) when (SafeFile.IsDiskFault(failure))
         {
-            throw new UnreadableFileException(path, failure.Message);
+            throw Refusal(path, access, failure.Message);
         }
     }
 
@@ -102,16 +109,16 @@ public static class DataFile
             noWait = 0x800;
         const int closeOnExec = 0x80000,
             noSuchFile = 2,
-            readableByAll = 0b110_100_100;
+            asTheUmaskAllows = 0b110_110_110;
         var flags = noWait | noTerminal | closeOnExec | (mode == FileMode.Append ? writeOnly | create | append : 0);
 
-        var descriptor = open(path, flags, readableByAll);
+        var descriptor = open(path, flags, asTheUmaskAllows);
         if (descriptor < 0)
         {
             var error = Marshal.GetLastPInvokeError();
             return error == noSuchFile && mode == FileMode.Open
                 ? null
-                : throw new UnreadableFileException(path, Marshal.GetPInvokeErrorMessage(error).ToLowerInvariant());
+                : throw Refusal(path, access, Marshal.GetPInvokeErrorMessage(error).ToLowerInvariant());
         }
 
         var handle = new SafeFileHandle(descriptor, ownsHandle: true);
@@ -123,7 +130,7 @@ public static class DataFile
                 Kind.Folder => "it is a folder",
                 _ => "it is not a plain file",
             };
-            return reason is null ? new FileStream(handle, access) : throw new UnreadableFileException(path, reason);
+            return reason is null ? new FileStream(handle, access) : throw Refusal(path, access, reason);
         }
         catch
         {
@@ -139,9 +146,11 @@ public static class DataFile
             typeOnly = 0x1,
             modeOffset = 28,
             typeMask = 0xF000;
+        // Where the call is barred, the file still cannot block, since it was opened without waiting, nor flood
+        // memory, since reads are bounded: it may only be taken for damaged when it is no file at all.
         var status = new byte[256];
         if (statx(descriptor, "", emptyPath, typeOnly, status) != 0)
-            return Kind.Other;
+            return Kind.Regular;
         return (BitConverter.ToUInt16(status, modeOffset) & typeMask) switch
         {
             0x8000 => Kind.Regular,

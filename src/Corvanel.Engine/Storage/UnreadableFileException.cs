@@ -1,6 +1,6 @@
 namespace Corvanel.Engine;
 
-/// <summary>A file of the data folder is there but cannot be opened or read. Nothing need be wrong with its content.</summary>
+/// <summary>A file of the data folder is there but can't be opened or read; its content may well be whole.</summary>
 public sealed class UnreadableFileException(string path, string reason)
     : IOException($"{path} cannot be read: {reason}.")
 {

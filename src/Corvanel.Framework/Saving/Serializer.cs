@@ -8,7 +8,7 @@ public static class Serializer
     /// <summary>Damaged files that could not be set aside yet, and so must not be written to.</summary>
     private static readonly ConcurrentDictionary<string, bool> unrescued = [];
 
-    /// <summary>Files that could not be opened or read, which may well be whole, and so must not be written to.</summary>
+    /// <summary>Files that could not be opened or read, which may be whole, and so must not be written over.</summary>
     private static readonly ConcurrentDictionary<string, bool> unreadable = [];
     private static string persistentDataPath = "";
 

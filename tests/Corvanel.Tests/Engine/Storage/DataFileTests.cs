@@ -19,7 +19,7 @@ public sealed class DataFileTests : IDisposable
         var unread = Obstacles.Quickly(() => Assert.Throws<UnreadableFileException>(() => DataFile.Read(FilePath, 9)));
         Assert.Equal((FilePath, reason), (unread.Path, unread.Reason));
         Obstacles.Quickly(() => Assert.Throws<UnreadableFileException>(() => DataFile.CheckReadable(FilePath)));
-        Obstacles.Quickly(() => Assert.Throws<UnreadableFileException>(() => DataFile.Append(FilePath, "x"u8)));
+        Obstacles.Quickly(() => Assert.ThrowsAny<IOException>(() => DataFile.Append(FilePath, "x"u8)));
         Assert.True(Obstacles.StillStands(obstacle, FilePath));
     }
 
