@@ -32,9 +32,11 @@ refuses() {
 
 colours() { xwd -silent -id "$window" | od -An -v -tx4 -w4 | sort -u | wc -l; }
 
-# Starts the game and waits until it shows a picture rather than a blank window.
+# Starts the game and waits until it shows a picture rather than a blank window. A command given first lays out
+# the data folder, which is then made beforehand.
 start() {
   rm -rf "$data"
+  if (($#)); then mkdir -p "$data" && "$@"; fi
   "${program[@]}" --data-dir "$data" --size 640x360 >"$log" 2>&1 &
   game=$!
   window=$(timeout --foreground 60 xdotool search --sync --onlyvisible --name '^Corvanel Isles$') || fail "no window"
@@ -100,3 +102,91 @@ kill -STOP "$game" && sleep 2 && kill -CONT "$game"
 shows_picture
 close_window
 leaves_in_order "closing the window, after slivers, hiding and a stall"
+
+# What a player, another program or a crash may leave in the data folder.
+
+# quits_quickly WHAT: SIGTERM ends the game within 5 s, and it saves.
+quits_quickly() {
+  kill -TERM "$game"
+  timeout --foreground 5 tail -s 0.1 --pid="$game" -f /dev/null || fail "$1: still running 5 s after SIGTERM"
+  wait "$game" || fail "$1: exit code $?"
+  game=
+  [[ -f $data/save && -s $data/save ]] || fail "$1: nothing was saved"
+  echo "ok: $1"
+}
+
+# Nothing that the game reads may block it, nor an endless file fill its memory.
+pipes() { mkfifo "$data"/{remote-config.json,analytics.jsonl,notifications.bin} && mkdir -p "$data/save.tmp/left"; }
+start pipes
+quits_quickly "pipes for the remote values, the analytics and the reminders, and a folder as save.tmp"
+endless() { ln -s /dev/zero "$data/remote-config.json" && ln -s /dev/urandom "$data/analytics.jsonl"; }
+start endless
+quits_quickly "endless devices for the remote values and the analytics"
+
+start
+rm -rf "$data"
+quits_quickly "the data folder deleted while playing"
+
+start
+mv "$data" "$data.away" && echo notes >"$data"
+kill -TERM "$game"
+timeout --foreground 5 tail -s 0.1 --pid="$game" -f /dev/null || fail "a file as the data folder: still running"
+wait "$game" || fail "a file as the data folder: exit code $?"
+game=
+grep -q "A file stands where the folder $data should be" "$log" && [[ $(<"$data") == notes ]] ||
+  fail "a file as the data folder: expected it to be named, and kept"
+rm -rf "$data" "$data.away"
+echo "ok: a file put in place of the data folder while playing"
+
+# A save that can't be read may still be whole: the game must not start afresh over it, but say so and stop.
+# refuses_to_touch WHAT FILE COMMAND...: the game refuses, and FILE is what the setup made it.
+refuses_to_touch() {
+  local what=$1 file=$2 before
+  shift 2
+  before=$(stat -c '%F %s %Y' "$file")
+  refuses "$what" "It is left as it is" "$@"
+  [[ $(stat -c '%F %s %Y' "$file") == "$before" && $(ls "$data") == $(basename "$file") ]] || fail "$what: it was changed"
+}
+fresh() { rm -rf "$data" && mkdir -p "$data"; }
+headless=(env -u DISPLAY "${program[@]}" --data-dir "$data")
+fresh && mkfifo "$data/save" && refuses_to_touch "a pipe as the save" "$data/save" "${headless[@]}"
+fresh && ln -s /dev/zero "$data/save" && refuses_to_touch "an endless device as the save" "$data/save" "${headless[@]}"
+fresh && mkfifo "$data/preferences.json" &&
+  refuses_to_touch "a pipe as the preferences" "$data/preferences.json" "${headless[@]}"
+fresh && ln -s /dev/zero "$data/preferences.json" &&
+  refuses_to_touch "an endless device as the preferences" "$data/preferences.json" "${headless[@]}"
+
+# A permission that is denied needs a user whom it binds: as root, the game runs as nobody for it.
+as_player=()
+if ((EUID == 0)); then
+  locked=$(mktemp -d) && chmod 755 "$locked"
+  trap '[[ -z $game ]] || kill -KILL "$game" 2>/dev/null; rm -rf "$scratch" "$locked"' EXIT
+  data=$locked/data
+  as_player=(setpriv --reuid=nobody --regid=nogroup --clear-groups env HOME="$locked")
+fi
+fresh && echo whole >"$data/save" && chmod 000 "$data/save"
+((EUID != 0)) || chown -R nobody:nogroup "$data"
+if ! command -v setpriv >/dev/null || "${as_player[@]}" test -r "$data/save"; then
+  echo "skipped: a save that may not be read, for want of a user whom the permission binds"
+else
+  refuses_to_touch "a save that may not be read" "$data/save" \
+    "${as_player[@]}" env -u DISPLAY "${program[@]}" --data-dir "$data"
+fi
+data=$scratch/data
+
+# With a display the player reads it in a box too, and the game stops once it is closed.
+fresh && mkdir "$data/save"
+"${program[@]}" --data-dir "$data" >"$log" 2>&1 &
+game=$!
+for _ in {1..100}; do
+  box=$(xwininfo -root -children | awk '/"Corvanel Isles"/ { print $1 }')
+  [[ -z $box ]] || break
+  sleep 0.1
+done
+[[ -n $box ]] && grep -q "It is left as it is" "$log" || fail "a folder as the save: no box, or no line"
+xdotool key --window "$box" Return 2>/dev/null
+timeout --foreground 5 tail -s 0.1 --pid="$game" -f /dev/null || fail "a folder as the save: still running"
+if wait "$game"; then fail "a folder as the save: exit code 0"; fi
+game=
+[[ -d $data/save ]] || fail "a folder as the save: it was changed"
+echo "ok: a folder as the save, told in a box"

@@ -10,5 +10,7 @@ try
 catch (LaunchException failure)
 {
     Console.Error.WriteLine(failure.Message);
+    if (failure.InWindow)
+        MessageBox.ShowError(failure.Message);
     return 1;
 }

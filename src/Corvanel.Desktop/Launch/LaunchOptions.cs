@@ -67,19 +67,42 @@ internal sealed record LaunchOptions(string DataPath, (int Width, int Height) Si
         );
     }
 
-    /// <summary>Creates the data folder, proves that it takes a file, and gives its full path.</summary>
+    /// <summary>
+    /// Creates the data folder, proves that it takes a file and that the game may read its own there, and gives its
+    /// full path.
+    /// </summary>
     public string PrepareDataFolder()
     {
+        string folder;
         try
         {
-            var folder = Directory.CreateDirectory(DataPath).FullName;
+            folder = Directory.CreateDirectory(DataPath).FullName;
             File.Create(Path.Combine(folder, Path.GetRandomFileName()), 1, FileOptions.DeleteOnClose).Dispose();
-            return folder;
         }
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException or ArgumentException)
         {
             throw new LaunchException(
                 $"Cannot write to the data folder '{DataPath}'. Make it writable, or choose another with --data-dir PATH."
+            );
+        }
+
+        // Starting afresh would write over a save that may be whole, so the player has to decide.
+        CheckReadable(folder, SaveController.SAVE_FILE_NAME, "move it away to start a new game");
+        CheckReadable(folder, Preferences.FileName, "delete it: it only counts launches");
+        return folder;
+    }
+
+    private static void CheckReadable(string folder, string fileName, string otherwise)
+    {
+        try
+        {
+            DataFile.CheckReadable(Path.Combine(folder, fileName));
+        }
+        catch (UnreadableFileException failure)
+        {
+            throw new LaunchException(
+                $"Cannot read '{failure.Path}': {failure.Reason}. It is left as it is. Make it a file that you may read, or {otherwise}; then start the game again.",
+                inWindow: true
             );
         }
     }

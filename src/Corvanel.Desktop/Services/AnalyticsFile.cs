@@ -56,7 +56,8 @@ internal sealed class AnalyticsFile(string dataPath, int maxBytes = 256 * 1024) 
             {
                 if (new FileInfo(path) is { Exists: true } file && file.Length + line.Length > maxBytes)
                     file.MoveTo(Path.Combine(dataPath, OlderFileName), overwrite: true);
-                File.AppendAllBytes(path, line);
+                DataFile.Append(path, line);
+                hasComplained = false;
             }
             catch (Exception fault) when (SafeFile.IsDiskFault(fault))
             {

@@ -7,6 +7,9 @@ internal sealed class RemoteConfigFile(string dataPath) : IRemoteConfigService
 {
     public const string FileName = "remote-config.json";
 
+    // A handful of values; a file beyond this would only cost memory and time at every fetch.
+    private const int MaxFileBytes = 1 << 20;
+
     private Dictionary<string, string> defaults = [];
     private Dictionary<string, string> fetched = [];
     private Dictionary<string, string> active = [];
@@ -27,12 +30,15 @@ internal sealed class RemoteConfigFile(string dataPath) : IRemoteConfigService
         var path = Path.Combine(dataPath, FileName);
         try
         {
-            fetched = File.Exists(path) ? Parse(File.ReadAllText(path)) : [];
+            using var document = DataFile.ReadJson(path, MaxFileBytes);
+            fetched = document is null ? [] : Parse(document.RootElement);
             LastFetchStatus = FetchStatus.Success;
             LastFetchTime = WallClock.Now;
         }
         catch (Exception fault)
-            when (fault is JsonException or InvalidOperationException || SafeFile.IsDiskFault(fault))
+            when (fault is JsonException or InvalidOperationException or InvalidDataException
+                || SafeFile.IsDiskFault(fault)
+            )
         {
             Log.Warning($"[Remote Config]: Can't read {path}: {fault.Message}");
             LastFetchStatus = FetchStatus.Failure;
@@ -50,10 +56,15 @@ internal sealed class RemoteConfigFile(string dataPath) : IRemoteConfigService
     public RemoteValue GetValue(string key) =>
         new(active.GetValueOrDefault(key) ?? defaults.GetValueOrDefault(key, ""));
 
-    /// <summary>Every value becomes text; a nested object or list stays JSON.</summary>
-    private static Dictionary<string, string> Parse(string json) =>
-        JsonSerializer
-            .Deserialize<Dictionary<string, JsonElement>>(json)
-            ?.ToDictionary(entry => entry.Key, entry => entry.Value.ToString())
-        ?? throw new JsonException("It holds no object.");
+    /// <summary>Every value becomes text; a nested object or list stays JSON. Of a key given twice, the last counts.</summary>
+    private static Dictionary<string, string> Parse(JsonElement root)
+    {
+        if (root.ValueKind != JsonValueKind.Object)
+            throw new JsonException("It holds no object.");
+
+        Dictionary<string, string> values = [];
+        foreach (var entry in root.EnumerateObject())
+            values[entry.Name] = entry.Value.ToString();
+        return values;
+    }
 }

@@ -9,10 +9,19 @@ public static class Preferences
 
     private const float SecondsBetweenWrites = 5f;
 
+    // Counters of launches take some hundreds of bytes.
+    private const int MaxFileBytes = 1 << 20;
+
     private static Dictionary<string, (double Number, string? Text)> values = [];
     private static Task<bool>? write;
     private static bool changed;
     private static float nextWriteTime;
+
+    // A file that could not be read at launch may be whole, and is not written over.
+    private static bool isUnreadable;
+
+    // A full or locked disk fails every write; one line says so until a write succeeds again.
+    private static bool isFailing;
 
     private static string FilePath => Path.Combine(Application.DataPath, FileName);
 
@@ -43,7 +52,7 @@ public static class Preferences
     {
         FinishWrite();
         nextWriteTime = Time.UnscaledNow + SecondsBetweenWrites;
-        if (!changed)
+        if (!changed || isUnreadable)
             return;
 
         changed = false;
@@ -52,15 +61,21 @@ public static class Preferences
 
     internal static void Load()
     {
-        if (!File.Exists(FilePath))
-            return;
-
         try
         {
-            using var document = JsonDocument.Parse(File.ReadAllBytes(FilePath));
+            using var document = DataFile.ReadJson(FilePath, MaxFileBytes);
+            if (document is null)
+                return;
+
             values = document
                 .RootElement.EnumerateObject()
                 .ToDictionary(entry => entry.Name, entry => Decode(entry.Value));
+        }
+        catch (UnreadableFileException failure)
+        {
+            // The file may be whole: it is neither moved nor written over.
+            isUnreadable = true;
+            Log.Error($"[Preferences]: {failure.Message} It is left as it is, and not written to.");
         }
         catch (Exception exception) when (exception is not OutOfMemoryException)
         {
@@ -120,11 +135,14 @@ public static class Preferences
             try
             {
                 SafeFile.Replace(path, content.ToArray());
+                isFailing = false;
                 return true;
             }
             catch (Exception exception) when (SafeFile.IsDiskFault(exception))
             {
-                Log.Error($"[Preferences]: Could not write {path}: {exception.Message}");
+                if (!isFailing)
+                    Log.Error($"[Preferences]: Could not write {path}: {exception.Message} It tries again.");
+                isFailing = true;
                 return false;
             }
         });

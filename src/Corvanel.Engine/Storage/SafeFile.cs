@@ -9,7 +9,11 @@ public static class SafeFile
         var temporary = path + ".tmp";
         try
         {
-            using (var stream = new FileStream(temporary, FileMode.Create, FileAccess.Write))
+            MakeFolder(Path.GetDirectoryName(Path.GetFullPath(path))!);
+            Clear(temporary);
+
+            // A new file of our own: whatever slips in meanwhile fails this try rather than being written through.
+            using (var stream = new FileStream(temporary, FileMode.CreateNew, FileAccess.Write))
             {
                 stream.Write(content);
                 stream.Flush(flushToDisk: true);
@@ -41,6 +45,29 @@ public static class SafeFile
 
     /// <summary>Whether the surroundings are to blame: a full disk, a missing folder, no permission.</summary>
     public static bool IsDiskFault(Exception exception) => exception is IOException or UnauthorizedAccessException;
+
+    /// <summary>The folder may have been deleted or renamed meanwhile; a file in its place stays.</summary>
+    private static void MakeFolder(string folder)
+    {
+        if (Directory.Exists(folder))
+            return;
+        if (Path.Exists(folder))
+            throw new IOException(
+                $"A file stands where the folder {folder} should be. Move it away, and writes go on."
+            );
+
+        Directory.CreateDirectory(folder);
+        Log.Warning($"The folder {folder} had gone, and was made again.");
+    }
+
+    /// <summary>What a crash or a stranger left at the temporary path, of any kind, is ours to remove.</summary>
+    private static void Clear(string temporary)
+    {
+        if (Directory.Exists(temporary) && new DirectoryInfo(temporary).LinkTarget is null)
+            Directory.Delete(temporary, recursive: true);
+        else
+            File.Delete(temporary);
+    }
 
     private static void Forget(string path)
     {

@@ -5,6 +5,9 @@ public sealed class DefaultSerializer(string filename) : IPendingNotificationsSe
 {
     private const byte Version = 1;
 
+    // Some reminders of a few hundred bytes each.
+    private const int MaxFileBytes = 1 << 20;
+
     public void Serialize(IList<PendingNotification> notifications)
     {
         using var content = new MemoryStream();
@@ -26,12 +29,12 @@ public sealed class DefaultSerializer(string filename) : IPendingNotificationsSe
 
     public IList<IGameNotification>? Deserialize(IGameNotificationsPlatform platform)
     {
-        if (!File.Exists(filename))
-            return null;
-
         try
         {
-            using var reader = new BinaryReader(new MemoryStream(File.ReadAllBytes(filename)));
+            if (DataFile.Read(filename, MaxFileBytes) is not { } content)
+                return null;
+
+            using var reader = new BinaryReader(new MemoryStream(content));
             var version = reader.ReadByte();
             var count = reader.ReadInt32();
             if (count < 0)
@@ -43,7 +46,7 @@ public sealed class DefaultSerializer(string filename) : IPendingNotificationsSe
                 notifications.Add(Read(reader, version, platform.CreateNotification()));
             return notifications;
         }
-        catch (Exception fault) when (fault is FormatException || SafeFile.IsDiskFault(fault))
+        catch (Exception fault) when (fault is FormatException or InvalidDataException || SafeFile.IsDiskFault(fault))
         {
             Log.Error($"[Notifications]: Can't read {filename}: {fault.Message}");
             return null;

@@ -52,9 +52,7 @@ public sealed class GlobalSave
         if (container is null)
             saveObjectsList.Add(container = new SavedDataContainer(hash, new T()));
         else if (!container.Restored && container.Restore<T>() is { } failure)
-            Damaged?.Invoke(
-                $"The saved {typeof(T).FullName} ({hash}) is unreadable and starts afresh: {failure.Message}"
-            );
+            Damaged?.Invoke($"The saved {typeof(T).FullName} ({hash}) is damaged and starts afresh: {failure.Message}");
 
         return (T)container.SaveObject!;
     }

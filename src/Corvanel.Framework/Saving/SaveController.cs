@@ -176,7 +176,7 @@ public static class SaveController
             isSaveRequired = true;
             if (!isFailing)
                 Log.Error(
-                    $"[Save Controller]: The game could not be saved: {failure.Message} It plays on, keeps the last save and tries again."
+                    $"[Save Controller]: The game could not be saved: {failure.Message} It plays on and tries again."
                 );
             isFailing = true;
         }

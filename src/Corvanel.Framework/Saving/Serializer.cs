@@ -7,6 +7,9 @@ public static class Serializer
 {
     /// <summary>Damaged files that could not be set aside yet, and so must not be written to.</summary>
     private static readonly ConcurrentDictionary<string, bool> unrescued = [];
+
+    /// <summary>Files that could not be opened or read, which may be whole, and so must not be written over.</summary>
+    private static readonly ConcurrentDictionary<string, bool> unreadable = [];
     private static string persistentDataPath = "";
 
     public static void Init() => persistentDataPath = Application.DataPath;
@@ -18,21 +21,27 @@ public static class Serializer
         return persistentDataPath;
     }
 
-    /// <summary>A missing or unreadable file gives an empty save.</summary>
+    /// <summary>A missing, damaged or unreadable file gives an empty save.</summary>
     public static GlobalSave Deserialize(string fileName, bool logIfFileNotExists = true)
     {
         var path = PathOf(fileName);
-        if (!File.Exists(path))
+        try
         {
+            if (DataFile.Read(path, SaveFileReader.MaxFileBytes) is { } content)
+                return SaveFileReader.Read(new MemoryStream(content, writable: false));
+
             if (logIfFileNotExists)
                 Log.Warning($"File at path : \"{path}\" does not exist.");
             return new GlobalSave();
         }
-
-        try
+        catch (UnreadableFileException failure)
         {
-            using var stream = File.OpenRead(path);
-            return SaveFileReader.Read(stream);
+            // Not damage: the file may be whole, so it is neither moved nor written over.
+            unreadable[path] = true;
+            Log.Error(
+                $"[Save Controller]: The save file {failure.Path} cannot be read: {failure.Reason}. It is left as it is, and the game does not save over it."
+            );
+            return new GlobalSave();
         }
         catch (Exception failure)
         {
@@ -41,21 +50,31 @@ public static class Serializer
                 ? $"It was moved to {aside}"
                 : "It stays untouched";
             Log.Error(
-                $"[Save Controller]: The save file is unreadable: {failure.Message} {outcome}, and the game starts afresh."
+                $"[Save Controller]: The save file is damaged: {failure.Message} {outcome}, and the game starts afresh."
             );
             return new GlobalSave();
         }
     }
 
-    /// <summary>Throws on failure, and then the earlier file is still whole.</summary>
+    /// <summary>Throws on failure, with a message that says whether the earlier file is still there.</summary>
     public static void Serialize(GlobalSave objectToSerialize, string fileName)
     {
         var path = PathOf(fileName);
+        if (unreadable.ContainsKey(path))
+            throw new IOException($"The save file {path} could not be read, and so is not written over.");
         if (unrescued.ContainsKey(path) && File.Exists(path) && TrySetAside(path, leaveCopy: false) is null)
             throw new IOException($"The damaged file {path} cannot be moved out of the way.");
 
         unrescued.TryRemove(path, out _);
-        SafeFile.Replace(path, SaveFileWriter.Write(objectToSerialize));
+        try
+        {
+            SafeFile.Replace(path, SaveFileWriter.Write(objectToSerialize));
+        }
+        catch (Exception failure) when (SafeFile.IsDiskFault(failure))
+        {
+            var earlier = File.Exists(path) ? "The last save is kept." : $"There is no earlier save at {path}.";
+            throw new IOException($"{failure.Message} {earlier}", failure);
+        }
     }
 
     public static string? KeepDamagedCopy(string fileName) => TrySetAside(PathOf(fileName), leaveCopy: true);

@@ -1,3 +1,5 @@
+using System.Text;
+
 namespace Corvanel.Tests;
 
 public sealed class PreferencesTests : IDisposable
@@ -46,17 +48,52 @@ public sealed class PreferencesTests : IDisposable
     }
 
     [Fact]
-    public void A_failed_write_is_tried_again()
+    public void A_byte_order_mark_is_read_and_an_oversized_file_is_set_aside_as_damaged()
+    {
+        host.Relaunch(() => File.WriteAllText(FilePath, "{\"count\": 3}", new UTF8Encoding(true)));
+        Assert.Equal(3, Preferences.GetInt("count"));
+
+        host.ExpectError("damaged");
+        host.Relaunch(() => File.WriteAllText(FilePath, $"{{\"count\": 4, \"pad\": \"{new string(' ', 1 << 20)}\"}}"));
+        Assert.False(Preferences.HasKey("count"));
+        Assert.True(File.Exists(FilePath + ".corrupt"));
+    }
+
+    [Theory]
+    [MemberData(nameof(Obstacles.Kinds), MemberType = typeof(Obstacles))]
+    public void A_file_that_cannot_be_opened_is_left_as_it_is_and_never_written_over(string obstacle)
+    {
+        host.ExpectError($"[Preferences]: {FilePath} cannot be read");
+        host.Relaunch(() => Obstacles.Place(obstacle, FilePath));
+
+        Preferences.SetInt("count", 2);
+        host.Relaunch();
+        Assert.True(Obstacles.StillStands(obstacle, FilePath));
+        Assert.Equal([FilePath], Directory.GetFileSystemEntries(host.DataPath, Preferences.FileName + "*"));
+    }
+
+    [Fact]
+    public void A_failed_write_is_reported_once_and_tried_again_until_it_succeeds()
     {
         host.ExpectError("Could not write");
-        var blocker = Directory.CreateDirectory(FilePath + ".tmp");
-        Preferences.SetInt("count", 2);
-        Preferences.Save();
-        Preferences.FinishWrite();
+        for (var round = 1; round <= 2; round++)
+        {
+            File.Delete(FilePath);
+            var blocker = Directory.CreateDirectory(FilePath);
+            for (var count = 1; count <= 3; count++)
+            {
+                Preferences.SetInt("count", count);
+                Preferences.Save();
+                Preferences.FinishWrite();
+            }
 
-        blocker.Delete();
+            blocker.Delete();
+            Preferences.Save();
+            Preferences.FinishWrite();
+        }
+
+        Assert.Equal(2, host.Messages.Count(message => message.Contains("Could not write")));
         host.Relaunch();
-
-        Assert.Equal(2, Preferences.GetInt("count"));
+        Assert.Equal(3, Preferences.GetInt("count"));
     }
 }

@@ -1,3 +1,4 @@
+using System.Text;
 using System.Text.Json.Nodes;
 using Corvanel.Desktop;
 
@@ -160,6 +161,47 @@ public sealed class AnalyticsTests : IDisposable
         if (content is not null)
             host.ExpectError("Performance FetchComplete was unsuccessful\nLastFetchStatus: Failure");
         Assert.Equal(0, Fetch(content).GetInt("coins"));
+    }
+
+    [Theory]
+    [InlineData("pipe")]
+    [InlineData("endless device")]
+    [InlineData("oversized file")]
+    public void A_remote_file_that_is_no_plain_file_or_too_large_is_a_failed_fetch(string obstacle)
+    {
+        host.ExpectError("Performance FetchComplete was unsuccessful");
+        Obstacles.Place(obstacle, Path.Combine(host.DataPath, RemoteConfigFile.FileName));
+        Assert.Equal(0, Obstacles.Quickly(() => Fetch(null)).GetInt("coins"));
+        Assert.Contains(host.Messages, message => message.StartsWith("[Remote Config]: Can't read"));
+    }
+
+    [Fact]
+    public void A_remote_file_with_a_byte_order_mark_is_read()
+    {
+        File.WriteAllText(
+            Path.Combine(host.DataPath, RemoteConfigFile.FileName),
+            "{\"coins\": 4}",
+            new UTF8Encoding(true)
+        );
+        Assert.Equal(4, Fetch(null).GetInt("coins"));
+    }
+
+    [Fact]
+    public void A_pipe_in_place_of_the_analytics_file_drops_events_with_one_warning_until_it_goes()
+    {
+        var path = Path.Combine(host.DataPath, AnalyticsFile.FileName);
+        var file = new AnalyticsFile(host.DataPath);
+        Obstacles.Place("pipe", path);
+        Obstacles.Quickly(() =>
+        {
+            file.LogEvent("lost");
+            file.LogEvent("lost too");
+        });
+        Assert.Single(host.Messages, message => message.StartsWith("[Analytics]: Events are being dropped"));
+
+        File.Delete(path);
+        file.LogEvent("kept");
+        Assert.Equal(["kept"], Events);
     }
 
     [Fact]

@@ -79,14 +79,29 @@ public sealed class NotificationTests : IDisposable
         Assert.Null(Read(content));
     }
 
-    [Fact]
-    public void A_failed_write_leaves_the_old_file_whole()
+    [Theory]
+    [InlineData("pipe")]
+    [InlineData("endless device")]
+    [InlineData("oversized file")]
+    public void A_file_that_is_no_plain_file_or_too_large_gives_no_list(string obstacle)
     {
-        Read("01 01000000 " + Record);
-        Directory.CreateDirectory(FilePath + ".tmp");
+        host.ExpectError("Can't read");
+        Obstacles.Place(obstacle, FilePath);
+        var serializer = new DefaultSerializer(FilePath);
+        Assert.Null(
+            Obstacles.Quickly(() =>
+                serializer.Deserialize(new AndroidNotificationsPlatform(new LoggingNotifications()))
+            )
+        );
+    }
+
+    [Fact]
+    public void A_failed_write_leaves_what_was_there()
+    {
+        Obstacles.Place("folder", FilePath);
         host.ExpectError("Can't write");
         new DefaultSerializer(FilePath).Serialize([]);
-        Assert.Equal(Bytes("01 01000000 " + Record), File.ReadAllBytes(FilePath));
+        Assert.True(Obstacles.StillStands("folder", FilePath));
     }
 
     [Fact]

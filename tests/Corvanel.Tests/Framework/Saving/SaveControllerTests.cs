@@ -35,38 +35,79 @@ public class SaveControllerTests
     }
 
     [Theory]
-    [InlineData("create")]
-    [InlineData("write")]
-    [InlineData("rename")]
-    public void A_failed_write_leaves_the_old_save_whole_and_is_tried_again(string step)
+    [InlineData("folder")]
+    [InlineData("pipe")]
+    [InlineData("full device")]
+    [InlineData("dangling link")]
+    [InlineData("half-written file")]
+    public void Whatever_was_left_as_the_temporary_file_never_blocks_a_save(string leftover)
+    {
+        using var host = new SaveHost();
+        host.Store(1, useThreads: false);
+        host.Relaunch(() => Obstacles.Place(leftover, host.SavePath + ".tmp"));
+
+        Assert.Equal(1, SaveHost.Score);
+        Obstacles.Quickly(() => host.Store(2, useThreads: false));
+        Assert.Equal(2, host.StoredScore);
+        Assert.False(Path.Exists(host.SavePath + ".tmp"));
+    }
+
+    [Theory]
+    [InlineData("deleted")]
+    [InlineData("renamed")]
+    [InlineData("replaced by a file")]
+    public void A_data_folder_that_has_gone_is_made_again_at_the_next_save(string fate)
+    {
+        using var host = new SaveHost();
+        host.Store(1, useThreads: false);
+        var away = host.DataPath + ".away";
+        if (fate == "deleted")
+            Directory.Delete(host.DataPath, recursive: true);
+        else
+            Directory.Move(host.DataPath, away);
+
+        if (fate == "replaced by a file")
+        {
+            host.ExpectError($"could not be saved: A file stands where the folder {host.DataPath} should be.");
+            File.WriteAllText(host.DataPath, "notes");
+            host.Store(2);
+            SaveController.WaitForWrites();
+            Assert.Contains($"There is no earlier save at {host.SavePath}.", host.Messages.Last());
+            Assert.Equal("notes", File.ReadAllText(host.DataPath));
+            File.Delete(host.DataPath);
+        }
+
+        host.Store(3);
+        Assert.Equal(3, host.StoredScore);
+        Assert.Contains($"The folder {host.DataPath} had gone, and was made again.", host.Messages);
+        if (fate != "deleted")
+        {
+            Assert.Equal("""{"value":1}""", ReferenceFormatter.Read(Path.Join(away, "save")).JsonOf("score"));
+            Directory.Delete(away, recursive: true);
+        }
+    }
+
+    [Fact]
+    public void A_failed_write_leaves_the_old_save_whole_says_so_and_is_tried_again()
     {
         using var host = new SaveHost();
         host.ExpectError("could not be saved");
         host.Store(1, useThreads: false);
-        var (temporary, kept) = (host.SavePath + ".tmp", host.SavePath);
-        if (step == "write" && File.Exists("/dev/full"))
-        {
-            File.CreateSymbolicLink(temporary, "/dev/full");
-        }
-        else if (step == "rename")
-        {
-            File.Move(host.SavePath, kept += ".old");
-            Directory.CreateDirectory(host.SavePath);
-        }
-        else
-        {
-            Directory.CreateDirectory(temporary);
-        }
+        var kept = host.SavePath + ".old";
+        File.Move(host.SavePath, kept);
+        Directory.CreateDirectory(host.SavePath);
 
         host.Store(2);
         SaveController.WaitForWrites();
         Assert.Equal("""{"value":1}""", ReferenceFormatter.Read(kept).JsonOf("score"));
         Assert.Single(host.Messages, SaveHost.Saved);
-        // Only a folder in the temporary file's place outlasts the failure.
-        Assert.Equal(step == "create", Path.Exists(temporary));
+        Assert.EndsWith(
+            $"There is no earlier save at {host.SavePath}. It plays on and tries again.",
+            host.Messages.Last()
+        );
+        Assert.False(Path.Exists(host.SavePath + ".tmp"));
 
-        foreach (var obstacle in new DirectoryInfo(host.DataPath).GetFileSystemInfos("save*"))
-            obstacle.Delete();
+        Directory.Delete(host.SavePath);
         SaveController.Save();
         Assert.Equal(2, host.StoredScore);
     }
@@ -76,14 +117,15 @@ public class SaveControllerTests
     {
         using var host = new SaveHost();
         host.ExpectError("could not be saved");
-        var obstacle = host.SavePath + ".tmp";
+        var disk = new FailingDisk();
+        BaseSaveWrapper.ActiveWrapper = disk;
         for (var round = 1; round <= 2; round++)
         {
-            Directory.CreateDirectory(obstacle);
+            disk.IsFailing = true;
             for (var score = 1; score <= 3; score++)
                 host.Store(score);
             SaveController.WaitForWrites();
-            Directory.Delete(obstacle);
+            disk.IsFailing = false;
             host.Store(4, useThreads: false);
         }
 
@@ -166,6 +208,18 @@ public class SaveControllerTests
         {
             Ready.Wait(TimeSpan.FromSeconds(5));
             Written.Add(globalSave.SaveObjects[0].Json);
+            base.Save(globalSave, fileName);
+        }
+    }
+
+    private sealed class FailingDisk : DefaultSaveWrapper
+    {
+        public volatile bool IsFailing;
+
+        public override void Save(GlobalSave globalSave, string fileName)
+        {
+            if (IsFailing)
+                throw new IOException("No space left on device.");
             base.Save(globalSave, fileName);
         }
     }

@@ -78,7 +78,7 @@ public class SaveFileTests
     public void No_cut_or_changed_byte_crashes_the_start_or_loses_the_file()
     {
         using var host = new SaveHost();
-        host.ExpectError("unreadable");
+        host.ExpectError("damaged");
         SaveController.GetSaveObject<SimpleStringSave>("text").Value = Text;
         host.Store(3, useThreads: false);
         var whole = File.ReadAllBytes(host.SavePath);
@@ -102,6 +102,27 @@ public class SaveFileTests
             File.Delete(host.SavePath + ".corrupt");
             return stayed;
         }
+    }
+
+    [Theory]
+    [MemberData(nameof(Obstacles.Kinds), MemberType = typeof(Obstacles))]
+    public void A_save_that_cannot_be_opened_is_no_damage_and_is_never_moved_or_written_over(string obstacle)
+    {
+        using var host = new SaveHost();
+        host.ExpectError($"The save file {host.SavePath} cannot be read: ");
+        host.ExpectError("could not be saved: The save file");
+        host.Relaunch(() =>
+        {
+            File.Delete(host.SavePath);
+            Obstacles.Place(obstacle, host.SavePath);
+        });
+
+        host.Store(5, useThreads: false);
+        host.Relaunch();
+        Assert.Equal(0, SaveHost.Score);
+        Assert.True(Obstacles.StillStands(obstacle, host.SavePath));
+        Assert.Equal([host.SavePath], Directory.GetFileSystemEntries(host.DataPath, "save*"));
+        Assert.DoesNotContain(host.Messages, message => message.Contains("damaged"));
     }
 
     [Fact]

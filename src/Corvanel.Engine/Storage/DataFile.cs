@@ -1,0 +1,180 @@
+using System.Runtime.InteropServices;
+using System.Text;
+using System.Text.Json;
+using Microsoft.Win32.SafeHandles;
+
+namespace Corvanel.Engine;
+
+/// <summary>
+/// Opens the files of the data folder, where anything may stand in a file's place: a folder, a pipe that would hold
+/// the game at its open for ever, a device without end. Only a regular file is read or written, and a read has a bound.
+/// </summary>
+public static class DataFile
+{
+    /// <summary>The whole file, or null when nothing is there.</summary>
+    /// <exception cref="InvalidDataException">It holds more than maxBytes, which none of ours does.</exception>
+    /// <exception cref="UnreadableFileException">It is no regular file, or it can't be read.</exception>
+    public static byte[]? Read(string path, int maxBytes)
+    {
+        using var stream = Open(path, FileMode.Open, FileAccess.Read);
+        if (stream is null)
+            return null;
+
+        try
+        {
+            if (stream.Length > maxBytes)
+                throw TooLarge(path, maxBytes);
+
+            // The file may grow while it is read, so the bound holds for what is read, not for the length.
+            var content = new byte[stream.Length + 1];
+            var length = 0;
+            for (int count; (count = stream.Read(content, length, content.Length - length)) > 0; )
+            {
+                length += count;
+                if (length > maxBytes)
+                    throw TooLarge(path, maxBytes);
+                if (length == content.Length)
+                    Array.Resize(ref content, Math.Min(2 * content.Length, maxBytes + 1));
+            }
+
+            return content[..length];
+        }
+        catch (IOException failure) when (failure is not UnreadableFileException)
+        {
+            throw new UnreadableFileException(path, failure.Message);
+        }
+    }
+
+    /// <summary>The file as JSON, or null when nothing is there. A byte-order mark is skipped.</summary>
+    /// <exception cref="JsonException">The content is not JSON.</exception>
+    /// <inheritdoc cref="Read" path="/exception"/>
+    public static JsonDocument? ReadJson(string path, int maxBytes)
+    {
+        if (Read(path, maxBytes) is not { } content)
+            return null;
+
+        // Some editors begin a file with one, and the JSON reader refuses it.
+        var mark = Encoding.UTF8.Preamble;
+        return JsonDocument.Parse(content.AsMemory(content.AsSpan().StartsWith(mark) ? mark.Length : 0));
+    }
+
+    /// <summary>Adds to the end of the file, which is created when nothing is there.</summary>
+    /// <exception cref="IOException">Something else than a regular file is there, or it may not be written.</exception>
+    public static void Append(string path, ReadOnlySpan<byte> content)
+    {
+        using var stream = Open(path, FileMode.Append, FileAccess.Write)!;
+        stream.Write(content);
+    }
+
+    /// <summary>Proves that the file, if there is one, can be opened for reading.</summary>
+    /// <exception cref="UnreadableFileException">It cannot.</exception>
+    public static void CheckReadable(string path) => Open(path, FileMode.Open, FileAccess.Read)?.Dispose();
+
+    private static IOException Refusal(string path, FileAccess access, string reason) =>
+        access == FileAccess.Read
+            ? new UnreadableFileException(path, reason)
+            : new IOException($"{path} cannot be written: {reason}.");
+
+    private static InvalidDataException TooLarge(string path, int maxBytes) =>
+        new($"{path} holds more than the {maxBytes} bytes that it may.");
+
+    private static FileStream? Open(string path, FileMode mode, FileAccess access) =>
+        OperatingSystem.IsLinux() ? OpenOnLinux(path, mode, access) : OpenElsewhere(path, mode, access);
+
+    /// <summary>Windows has no pipes or devices among the files of a folder.</summary>
+    private static FileStream? OpenElsewhere(string path, FileMode mode, FileAccess access)
+    {
+        try
+        {
+            return new FileStream(path, mode, access, FileShare.Read);
+        }
+        catch (Exception failure)
+            when (failure is FileNotFoundException or DirectoryNotFoundException && mode == FileMode.Open)
+        {
+            return null;
+        }
+        catch (Exception failure) when (SafeFile.IsDiskFault(failure))
+        {
+            throw Refusal(path, access, failure.Message);
+        }
+    }
+
+    /// <summary>Opened without waiting, so that a pipe cannot block; only then is the type of the file asked.</summary>
+    private static FileStream? OpenOnLinux(string path, FileMode mode, FileAccess access)
+    {
+        const int writeOnly = 0x1,
+            create = 0x40,
+            noTerminal = 0x100,
+            append = 0x400,
+            noWait = 0x800;
+        const int closeOnExec = 0x80000,
+            noSuchFile = 2,
+            asTheUmaskAllows = 0b110_110_110;
+        var flags = noWait | noTerminal | closeOnExec | (mode == FileMode.Append ? writeOnly | create | append : 0);
+
+        var descriptor = open(path, flags, asTheUmaskAllows);
+        if (descriptor < 0)
+        {
+            var error = Marshal.GetLastPInvokeError();
+            return error == noSuchFile && mode == FileMode.Open
+                ? null
+                : throw Refusal(path, access, Marshal.GetPInvokeErrorMessage(error).ToLowerInvariant());
+        }
+
+        var handle = new SafeFileHandle(descriptor, ownsHandle: true);
+        try
+        {
+            var reason = KindOf(descriptor) switch
+            {
+                Kind.Regular => null,
+                Kind.Folder => "it is a folder",
+                _ => "it is not a plain file",
+            };
+            return reason is null ? new FileStream(handle, access) : throw Refusal(path, access, reason);
+        }
+        catch
+        {
+            handle.Dispose();
+            throw;
+        }
+    }
+
+    private static Kind KindOf(int descriptor)
+    {
+        // struct statx is the same on every Linux architecture: its 16-bit mode lies at byte 28.
+        const int emptyPath = 0x1000,
+            typeOnly = 0x1,
+            modeOffset = 28,
+            typeMask = 0xF000;
+        // Where the call is barred, the file still cannot block, since it was opened without waiting, nor flood
+        // memory, since reads are bounded: it may only be taken for damaged when it is no file at all.
+        var status = new byte[256];
+        if (statx(descriptor, "", emptyPath, typeOnly, status) != 0)
+            return Kind.Regular;
+        return (BitConverter.ToUInt16(status, modeOffset) & typeMask) switch
+        {
+            0x8000 => Kind.Regular,
+            0x4000 => Kind.Folder,
+            _ => Kind.Other,
+        };
+    }
+
+    [DllImport("libc", SetLastError = true)]
+    private static extern int open([MarshalAs(UnmanagedType.LPUTF8Str)] string path, int flags, int mode);
+
+    [DllImport("libc", SetLastError = true)]
+    private static extern int statx(
+        int directory,
+        [MarshalAs(UnmanagedType.LPUTF8Str)] string path,
+        int flags,
+        uint mask,
+        byte[] status
+    );
+
+    private enum Kind
+    {
+        Regular,
+        Folder,
+        Other,
+    }
+}
