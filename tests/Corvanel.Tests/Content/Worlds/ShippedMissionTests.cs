@@ -15,7 +15,7 @@ public class ShippedMissionTests
             CampFireController.Instance.Reset();
             Assert.Distinct(Chain.Select(mission => mission.ID));
             var ids = Chain.Select(mission => mission.ID).ToList();
-            Assert.Equal(ids, Play(game, until: ids[^1]));
+            Assert.Equal(ids, game.PlayChain(until: ids[^1]));
             Arrive(game, destination);
         }
         Assert.False(MissionFixtures.Panel.Entity.ActiveSelf);
@@ -30,12 +30,12 @@ public class ShippedMissionTests
         using var game = TestGame.LaunchShipped();
         foreach (var (death, destination) in new[] { (deathAtHome, PineReach.ID), (deathAway, HearthIsle.ID) })
         {
-            Play(game, until: death);
+            game.PlayChain(until: death);
             game.Run(1);
             game.Die();
             game.Relaunch();
             Assert.Equal(Chain[0], MissionsController.ActiveMission);
-            Play(game, until: Chain[^1].ID);
+            game.PlayChain(until: Chain[^1].ID);
             Arrive(game, destination);
         }
     }
@@ -44,9 +44,9 @@ public class ShippedMissionTests
     public void Scissors_that_were_left_lying_come_back_in_a_new_chest_until_they_are_held()
     {
         using var game = TestGame.LaunchShipped();
-        Play(game, until: "raft");
+        game.PlayChain(until: "raft");
         Arrive(game, PineReach.ID);
-        Play(game, until: "cave");
+        game.PlayChain(until: "cave");
         game.Run(1);
         Assert.Single(ChestsInCave()).GetHit(default);
 
@@ -61,28 +61,6 @@ public class ShippedMissionTests
 
         static List<ChestBehavior> ChestsInCave() =>
             WorldController.WorldBehavior!.SubworldHandler.ActiveSubworld!.GetAllInChildren<ChestBehavior>();
-    }
-
-    /// <returns>The missions that had to be played.</returns>
-    private static List<string> Play(TestGame game, string until)
-    {
-        List<string> played = [];
-        var last = MissionsController.GetMissionById(until)!;
-        while (last.MissionStage != Mission.Stage.Collected)
-        {
-            var mission = MissionsController.ActiveMission!;
-            if (mission.MissionStage == Mission.Stage.Active)
-            {
-                played.Add(mission.ID);
-                MissionFixtures.Page.MissionRewardPopUp.HideImmediately();
-                game.Solve(mission);
-            }
-            game.RunUntil(
-                () => last.MissionStage == Mission.Stage.Collected || MissionsController.ActiveMission != mission,
-                what: $"{mission.ID} to end"
-            );
-        }
-        return played;
     }
 
     private static void Arrive(TestGame game, string world)

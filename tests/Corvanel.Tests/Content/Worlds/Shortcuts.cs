@@ -38,6 +38,28 @@ internal static class Shortcuts
         }
     }
 
+    /// <returns>The missions that had to be played.</returns>
+    public static List<string> PlayChain(this TestGame game, string until)
+    {
+        List<string> played = [];
+        var last = MissionsController.GetMissionById(until)!;
+        while (last.MissionStage != Mission.Stage.Collected)
+        {
+            var mission = MissionsController.ActiveMission!;
+            if (mission.MissionStage == Mission.Stage.Active)
+            {
+                played.Add(mission.ID);
+                MissionFixtures.Page.MissionRewardPopUp.HideImmediately();
+                game.Solve(mission);
+            }
+            game.RunUntil(
+                () => last.MissionStage == Mission.Stage.Collected || MissionsController.ActiveMission != mission,
+                what: $"{mission.ID} to end"
+            );
+        }
+        return played;
+    }
+
     public static void Die(this TestGame game)
     {
         TestGame.Player.TakeDamage(new DamageSource(10_000, null), default);
