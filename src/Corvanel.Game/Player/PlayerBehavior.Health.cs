@@ -77,6 +77,9 @@ public sealed partial class PlayerBehavior : ICharacter
         MissionsController.Reset();
         UIFlashLightController.Instance.Reset();
         UIDayNightController.Instance.Reset();
+
+        // The old file is gone: a new one at once, so that a crash now cannot lose what a death keeps.
+        SaveController.Save(forceSave: true);
         Overlay.Hide(0.3f);
     }
 
