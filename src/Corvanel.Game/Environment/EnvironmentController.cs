@@ -40,9 +40,11 @@ public sealed partial class EnvironmentController : Component
     }
 
     /// <summary>Starts the place's cycle at its first part, and its weather.</summary>
+    public static EnvironmentPreset? GetPreset(EnvironmentPresetType type) => instance.Database?.GetPreset(type);
+
     public static void SetPreset(EnvironmentPresetType type)
     {
-        if (instance.Database?.GetPreset(type) is not { } preset)
+        if (GetPreset(type) is not { } preset)
         {
             Log.Error($"[Environment]: There is no preset for {type}.");
             return;

@@ -68,9 +68,7 @@ public sealed partial class PlayerBehavior : ICharacter
         SaveController.DeleteSaveFile();
         Inventory.Reset();
         EnergyController.Reset();
-        EnvironmentController.OnWorldUnloaded();
-        EnvironmentController.CurrentPreset?.Reset();
-        EnvironmentController.Reset();
+        WorldController.WorldBehavior!.StartDaysOver();
         CampFireController.Instance.Reset();
         ResourceSourceBehavior.RespawnAll();
         BaseEnemyBehavior.DespawnAll();

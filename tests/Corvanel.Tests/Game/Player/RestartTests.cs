@@ -45,4 +45,32 @@ public sealed class RestartTests
             EnergyController.Data.MaxEnergyPoints
         );
     }
+
+    [Fact]
+    public void A_death_in_the_tent_on_the_second_day_starts_day_one_once()
+    {
+        using var game = TestGame.LaunchToMenu();
+        game.Play();
+        List<(PartOfDay, int)> started = [];
+        EnvironmentController.OnPartOfDayStarted += (part, count, _, _) => started.Add((part, count));
+        game.PlayChain(until: "campfire");
+        game.RunUntil(
+            () =>
+            {
+                // Fed, and out of harm's way, through the first night.
+                EnergyController.Reset();
+                TestGame.Player.Health.Restore();
+                return started.Contains((PartOfDay.Day, 2));
+            },
+            600f
+        );
+        game.PlayChain(until: "tent");
+        Assert.True(WorldController.WorldBehavior!.SubworldHandler.IsSubworldActive);
+
+        started.Clear();
+        game.Die();
+        Assert.Equal([(PartOfDay.Day, 1)], started);
+        var world = WorldController.WorldBehavior;
+        Assert.Equal(EnvironmentController.GetPreset(world.EnvironmentPresetType), EnvironmentController.CurrentPreset);
+    }
 }
