@@ -41,6 +41,24 @@ public sealed class MainMenuTests
         Assert.True(store.IsFull, $"The store holds {store.Storage.GetResourceCount(CurrencyType.Wood)}.");
     }
 
+    [Fact]
+    public void The_first_days_card_once_closed_stays_closed_after_the_title_screen_and_a_relaunch()
+    {
+        using var game = TestGame.LaunchToMenu();
+        game.Play();
+        var help = UIController.GetPage<UIGame>().FTUERoot;
+        Assert.True(help.ActiveSelf);
+        game.Use(help.GetAllInChildren<Button>().Single());
+
+        game.Use(game.Open<UIPause>(PageDriver.Hud.PauseButton).Items.OfType<PauseExitItem>().Single());
+        game.Play();
+        Assert.False(help.ActiveSelf);
+
+        game.Relaunch();
+        game.Play();
+        Assert.False(UIController.GetPage<UIGame>().FTUERoot.ActiveSelf);
+    }
+
     private static ResourceStorageBuildingBehavior WoodStore() =>
         Entity
             .FindAll<ResourceStorageBuildingBehavior>(includeInactive: true)
