@@ -54,16 +54,7 @@ public sealed class RestartTests
         List<(PartOfDay, int)> started = [];
         EnvironmentController.OnPartOfDayStarted += (part, count, _, _) => started.Add((part, count));
         game.PlayChain(until: "campfire");
-        game.RunUntil(
-            () =>
-            {
-                // Fed, and out of harm's way, through the first night.
-                EnergyController.Reset();
-                TestGame.Player.Health.Restore();
-                return started.Contains((PartOfDay.Day, 2));
-            },
-            600f
-        );
+        game.StayFedUntil(() => started.Contains((PartOfDay.Day, 2)), 600f);
         game.PlayChain(until: "tent");
         Assert.True(WorldController.WorldBehavior!.SubworldHandler.IsSubworldActive);
 
