@@ -39,9 +39,9 @@ public sealed partial class EnvironmentController : Component
         skyModule = new EnvironmentSkyModule(weatherModule);
     }
 
-    /// <summary>Starts the place's cycle at its first part, and its weather.</summary>
     public static EnvironmentPreset? GetPreset(EnvironmentPresetType type) => instance.Database?.GetPreset(type);
 
+    /// <summary>Starts the place's cycle at its first part, and its weather.</summary>
     public static void SetPreset(EnvironmentPresetType type)
     {
         if (GetPreset(type) is not { } preset)
