@@ -8,6 +8,7 @@ public sealed class UIController : Component
     private static readonly List<IPopupWindow> popupWindows = [];
     private static Camera? mainCamera;
     private static SimpleCallback? localPageClosedCallback;
+    private static UIPage? closingPage;
 
     public delegate void PageCallback(UIPage page, Type pageType);
     public delegate void PopupWindowCallback(IPopupWindow popupWindow, bool state);
@@ -71,10 +72,14 @@ public sealed class UIController : Component
     public static void ShowPage<T>()
         where T : UIPage => ShowPage(pagesLink[typeof(T)]);
 
+    /// <summary>A page on its way out comes back, and what was to follow its closing is called off.</summary>
     public static void ShowPage(UIPage page)
     {
-        if (page.IsPageDisplayed)
+        if (page.TakesInput)
             return;
+
+        if (page.IsPageDisplayed && page == closingPage)
+            localPageClosedCallback = null;
 
         page.PlayShowAnimation();
         page.EnableCanvas();
@@ -92,7 +97,7 @@ public sealed class UIController : Component
             return;
         }
 
-        localPageClosedCallback = onPageClosed;
+        (localPageClosedCallback, closingPage) = (onPageClosed, page);
         page.GraphicRaycaster.Enabled = false;
         page.PlayHideAnimation();
     }
@@ -123,7 +128,7 @@ public sealed class UIController : Component
 
         // Cleared first, because the callback may close another page.
         var callback = localPageClosedCallback;
-        localPageClosedCallback = null;
+        (localPageClosedCallback, closingPage) = (null, null);
         callback?.Invoke();
     }
 

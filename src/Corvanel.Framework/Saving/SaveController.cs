@@ -27,6 +27,12 @@ public static class SaveController
     public static float GameTime => globalSave?.GameTime ?? 0;
     public static DateTime LastExitTime => globalSave?.LastExitTime ?? default;
 
+    /// <summary>
+    /// Whether a save marks the time of leaving play. Off while nothing is played, such as on a title screen, so that
+    /// the time away still runs from when play stopped.
+    /// </summary>
+    public static bool StampsExitTime { get; set; } = true;
+
     private static BaseSaveWrapper Wrapper => BaseSaveWrapper.ActiveWrapper;
 
     /// <param name="autoSaveDelay">Seconds of game time between autosaves; 0 for none.</param>
@@ -87,7 +93,7 @@ public static class SaveController
         if (globalSave is null || !(forceSave || isSaveRequired))
             return;
 
-        globalSave.Flush(updateLastExitTime: true);
+        globalSave.Flush(updateLastExitTime: StampsExitTime);
         isSaveRequired = false;
 
         var (wrapper, snapshot) = (Wrapper, globalSave.Snapshot(Interlocked.Exchange(ref spareSnapshot, null)));

@@ -39,10 +39,12 @@ public sealed partial class EnvironmentController : Component
         skyModule = new EnvironmentSkyModule(weatherModule);
     }
 
+    public static EnvironmentPreset? GetPreset(EnvironmentPresetType type) => instance.Database?.GetPreset(type);
+
     /// <summary>Starts the place's cycle at its first part, and its weather.</summary>
     public static void SetPreset(EnvironmentPresetType type)
     {
-        if (instance.Database?.GetPreset(type) is not { } preset)
+        if (GetPreset(type) is not { } preset)
         {
             Log.Error($"[Environment]: There is no preset for {type}.");
             return;

@@ -68,15 +68,16 @@ public sealed partial class PlayerBehavior : ICharacter
         SaveController.DeleteSaveFile();
         Inventory.Reset();
         EnergyController.Reset();
-        EnvironmentController.OnWorldUnloaded();
-        EnvironmentController.CurrentPreset?.Reset();
-        EnvironmentController.Reset();
+        WorldController.WorldBehavior!.StartDaysOver();
         CampFireController.Instance.Reset();
         ResourceSourceBehavior.RespawnAll();
         BaseEnemyBehavior.DespawnAll();
         MissionsController.Reset();
         UIFlashLightController.Instance.Reset();
         UIDayNightController.Instance.Reset();
+
+        // The old file is gone: a new one at once, so that a crash now cannot lose what a death keeps.
+        SaveController.Save(forceSave: true);
         Overlay.Hide(0.3f);
     }
 

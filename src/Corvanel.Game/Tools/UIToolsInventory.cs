@@ -32,6 +32,10 @@ public sealed class UIToolsInventory : Singleton<UIToolsInventory>
             item.SetShortcut(items.Count < Shortcuts.Length ? Shortcuts[items.Count] : null);
             items.Add(item);
         }
+
+        // The hand may hold a tool already, such as one that an upgrade has just swapped for a better one.
+        selectedItem = items.Find(item => ToolsManager.Instance.IsToolSelected(item.Data.Id));
+        selectedItem?.Select(true);
     }
 
     public void Clear()

@@ -47,6 +47,14 @@ public sealed class WorldBehavior : BaseWorldBehavior
         ApplyEnvironment();
     }
 
+    /// <summary>After a death, indoors or out: the world's own sky, with its days counted from the first.</summary>
+    public void StartDaysOver()
+    {
+        EnvironmentController.OnWorldUnloaded();
+        EnvironmentController.GetPreset(EnvironmentPresetType)?.Reset();
+        OnSubworldLeft();
+    }
+
     public override void Unload()
     {
         base.Unload();

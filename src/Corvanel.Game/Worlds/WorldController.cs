@@ -20,6 +20,7 @@ public sealed class WorldController : Component
     {
         worldController = this;
         worldGlobalSave = SaveController.GetSaveObject<WorldGlobalSave>("worldGlobal");
+        SaveController.StampsExitTime = false;
     }
 
     public static WorldData GetWorldData(int index) => worldController.Database.GetWorldByIndex(index);
@@ -51,6 +52,7 @@ public sealed class WorldController : Component
     public static void SetWorld(WorldBehavior world)
     {
         WorldBehavior = world;
+        SaveController.StampsExitTime = true;
         world.Initialise();
         world.OnPlayerEntered();
         SpawnPlayer(world);
@@ -64,8 +66,10 @@ public sealed class WorldController : Component
         });
     }
 
+    /// <summary>Comes after the save that marks the departure.</summary>
     public static void UnloadWorld(SimpleCallback? onWorldUnloaded)
     {
+        SaveController.StampsExitTime = false;
         NavMeshController.Reset();
         PreviewCamera.Unload();
         playerBehavior.Unload();

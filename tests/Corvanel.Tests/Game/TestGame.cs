@@ -3,12 +3,15 @@ namespace Corvanel.Tests;
 /// <summary>The real game without a window, in the shipped worlds or in a <see cref="TestIsle"/>.</summary>
 internal sealed class TestGame : HeadlessHost
 {
-    private TestGame(Func<GameDefinition> define, long seed)
+    private readonly bool throughMenu;
+
+    private TestGame(Func<GameDefinition> define, long seed, bool throughMenu = false)
         : base(define, seed)
     {
+        this.throughMenu = throughMenu;
         try
         {
-            EnterWorld();
+            Arrive();
         }
         catch
         {
@@ -36,17 +39,34 @@ internal sealed class TestGame : HeadlessHost
     public static TestGame LaunchShipped(InputType input = InputType.UIJoystick, long seed = 1) =>
         new(() => GameSetup.Create(WorldList.All, input, useMainMenu: false), seed);
 
+    /// <summary>The shipped game as a player starts it: on the title screen, at every launch, until <see cref="Play"/>.</summary>
+    public static TestGame LaunchToMenu(InputType input = InputType.UIJoystick, long seed = 1) =>
+        new(() => GameSetup.Create(input), seed, throughMenu: true);
+
     public static void Give(params Resource[] goods)
     {
         foreach (var resource in goods)
             CurrencyController.Add(resource.currency, resource.amount);
     }
 
-    /// <summary>Also waits until the player stands in the world again.</summary>
+    /// <summary>Also waits until the player stands in the world again, or the title screen is up.</summary>
     public new void Relaunch(Action? whileClosed = null)
     {
         base.Relaunch(whileClosed);
-        EnterWorld();
+        Arrive();
+    }
+
+    /// <summary>Clicks PLAY on the title screen and waits until the player stands in the world.</summary>
+    public void Play()
+    {
+        Assert.True(UIController.IsDisplayed<UIMainMenu>(), "The title screen is not up.");
+        var entered = false;
+        WorldController.OnWorldLoaded += () => entered = true;
+        Click(UIController.GetPage<UIMainMenu>().PlayButton);
+        RunUntil(() => entered);
+
+        // Until the overlay has faded and takes no more clicks.
+        Run(1f);
     }
 
     public void SwitchWorld(string id)
@@ -82,6 +102,22 @@ internal sealed class TestGame : HeadlessHost
     /// <summary>Clicks the middle of an element of the screen with the mouse.</summary>
     public void Click(Component element) =>
         Click(element.Transform.TransformPoint(new Vector3(element.RectTransform.Rect.Center, 0f)).XY);
+
+    private void Arrive()
+    {
+        if (throughMenu)
+            ReachMenu();
+        else
+            EnterWorld();
+    }
+
+    private void ReachMenu()
+    {
+        var loaded = false;
+        GameLoading.OnLoadingFinished += () => loaded = true;
+        RunUntil(() => loaded && UIController.IsDisplayed<UIMainMenu>());
+        Run(1f);
+    }
 
     private void EnterWorld()
     {

@@ -95,6 +95,7 @@ internal static class ControlWidgets
     {
         var card = parent.Backing(Plates.Panel, place).Hidden().Entity;
         card.Name = "First Day Help";
+        var help = card.Add<FirstDayHelpCard>();
         var lines = card.Column(Place.Fill(new(30, 30, 30, 44)), spacing: 6, Anchor.Left).Entity;
         Hint(
             Icons.MoveKeys,
@@ -108,7 +109,7 @@ internal static class ControlWidgets
         var close = card.Button(Plates.Red, Place.TopRight(104, 112, x: -16, y: -60), Icons.Close)
             .Gamepad(GamepadButtonType.B, UIGamepadButtonTag.Game);
         close.Clicked += ButtonFeedback.Play;
-        close.Clicked += () => card.SetActive(false);
+        close.Clicked += help.Dismiss;
         return card;
 
         void Hint(Sprite icon, string text)

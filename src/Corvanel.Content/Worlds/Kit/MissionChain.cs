@@ -25,7 +25,8 @@ public sealed class MissionChain(WorldBehavior world)
                 }
             )
             .At(spot, height: 0.15f, withArrow: false);
-        mission.OnMissionCompleted += () => UIController.GetPage<UIGame>().FTUERoot.SetActive(false);
+        mission.OnMissionCompleted += () =>
+            UIController.GetPage<UIGame>().FTUERoot.Require<FirstDayHelpCard>().Dismiss();
         return mission;
     }
 

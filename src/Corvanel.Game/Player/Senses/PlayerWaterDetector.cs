@@ -32,6 +32,8 @@ public sealed class PlayerWaterDetector : Component
 
     protected override void OnCreate()
     {
+        // The loop plays on an emitter of its own, which must hear the sound switch.
+        WaterAudioHelper.Init();
         points = new AdditionalPointData[PointsCount];
         for (var i = 0; i < PointsCount; i++)
             points[i] = new(Quaternion.Euler(0f, 360f / PointsCount * i + 20f, 0f) * Vector3.Forward * PointOffset);

@@ -75,8 +75,12 @@ public sealed partial class EnergyController : Component
 
     protected override void OnUpdate()
     {
+        // Hunger is the player's, who is only there while a world is played: not on the title screen nor in between.
+        if (PlayerBehavior.GetBehavior() is not { } player)
+            return;
+
         RemoveEnergyPoints(Data.EnergyDecreaseRate * Time.Delta);
-        if (!IsStarving || PlayerBehavior.GetBehavior() is var player && !player.Exists())
+        if (!IsStarving)
             return;
 
         timeToHit -= Time.Delta;

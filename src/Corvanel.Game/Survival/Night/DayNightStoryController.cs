@@ -3,7 +3,7 @@ namespace Corvanel;
 /// <summary>Lets the night's enemies out and greets each day and night. It must start before its world's root.</summary>
 public sealed class DayNightStoryController : Singleton<DayNightStoryController>
 {
-    private Entity tutorialRoot = null!;
+    private FirstDayHelpCard firstDayHelp = null!;
 
     public DayNightSettings DayNightSettings { get; init; } = new();
 
@@ -15,7 +15,7 @@ public sealed class DayNightStoryController : Singleton<DayNightStoryController>
 
     protected override void OnStart()
     {
-        tutorialRoot = UIController.GetPage<UIGame>().FTUERoot;
+        firstDayHelp = UIController.GetPage<UIGame>().FTUERoot.Require<FirstDayHelpCard>();
         EnvironmentController.OnPartOfDayStarted += OnPartOfDayStarted;
         EnvironmentController.OnPartOfDayEnded += OnPartOfDayEnded;
     }
@@ -45,7 +45,7 @@ public sealed class DayNightStoryController : Singleton<DayNightStoryController>
             // A night that was cut short, by a death or a visit indoors, never reported its end.
             CloseAllGroups();
             if (count == 1)
-                tutorialRoot.SetActive(true);
+                firstDayHelp.Show();
             Play(DayNightSettings.DayInfos.ElementAtOrDefault(count - 1)?.Sound ?? DayNightSettings.DaySound);
         }
     }
@@ -56,7 +56,7 @@ public sealed class DayNightStoryController : Singleton<DayNightStoryController>
             CloseAllGroups();
         // The first day's help is for that day only.
         else if (part == PartOfDay.Day && count == 1)
-            tutorialRoot.SetActive(false);
+            firstDayHelp.Hide();
     }
 
     private void CloseAllGroups()

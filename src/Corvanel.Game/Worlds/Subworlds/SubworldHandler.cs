@@ -70,7 +70,10 @@ public sealed class SubworldHandler
         return true;
     }
 
-    /// <summary>Leaves at once without moving the player, who has died.</summary>
+    /// <summary>
+    /// Leaves at once without moving the player, who has died. The world's sky is left to the restart, which starts
+    /// its days over: this would start the old day first.
+    /// </summary>
     public void DisableSubworld()
     {
         if (ActiveSubworld is null)
@@ -78,7 +81,8 @@ public sealed class SubworldHandler
 
         ActiveSubworld.Disable();
         ActiveSubworld = null;
-        ReturnToWorld();
+        worldBehavior.OnPlayerEntered();
+        OnSubworldLeft?.Invoke();
     }
 
     private void ReturnToWorld()

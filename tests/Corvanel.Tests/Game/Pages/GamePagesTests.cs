@@ -30,6 +30,29 @@ public sealed class GamePagesTests
         );
     }
 
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    [InlineData(3)]
+    [InlineData(4)]
+    [InlineData(5)]
+    public void Quick_presses_of_escape_each_pause_or_resume_and_the_last_one_holds(int presses)
+    {
+        using var game = TestGame.LaunchToMenu(input: InputType.Keyboard);
+        game.Play();
+        for (var press = 1; press <= presses + 1; press++)
+        {
+            game.Tap(Key.Escape);
+            game.Step(4);
+            if (press < presses)
+                continue;
+
+            var paused = press % 2 == 1;
+            game.Run(2f);
+            Assert.Equal((paused, paused ? 0f : 1f), (UIController.IsDisplayed<UIPause>(), Time.Scale));
+        }
+    }
+
     [Fact]
     public void A_gamepad_goes_from_the_menu_into_the_world_and_back_twice_and_a_sale_still_pays_once()
     {

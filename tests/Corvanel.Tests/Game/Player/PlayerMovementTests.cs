@@ -26,6 +26,27 @@ public sealed class PlayerMovementTests
     }
 
     [Fact]
+    public void The_sound_switch_silences_the_water_while_the_player_swims()
+    {
+        using var game = LaunchToMenu();
+        game.Play();
+        var water = Player.WaterDetector.WaterAudioHelper.CustomAudioSource!;
+        Gamepad.SetConnected(true);
+        Gamepad.SetLeftStick(-Vector2.UnitY);
+        game.RunUntil(() => Player.IsSwimming);
+        game.Run(1f);
+        Assert.True(water.IsPlaying && water.Volume > 0.4f, $"The water plays at {water.Volume}.");
+
+        foreach (var expected in new[] { 0f, water.Volume })
+        {
+            var pause = game.Open<UIPause>(PageDriver.Hud.PauseButton);
+            game.Use(pause.Items[1]);
+            game.Use(pause.CloseButton);
+            Assert.Equal((true, expected), (Player.IsSwimming, water.Volume));
+        }
+    }
+
+    [Fact]
     public void Player_climbs_a_ladder_and_hops_down_a_ledge()
     {
         using var game = LaunchOnShapedLand(tile =>

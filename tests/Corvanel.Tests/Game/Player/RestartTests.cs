@@ -1,0 +1,67 @@
+namespace Corvanel.Tests;
+
+/// <summary>What a death in the shipped game keeps and what it starts over.</summary>
+public sealed class RestartTests
+{
+    private static Mission[] Chain => WorldController.WorldBehavior!.MissionsHolder!.Missions;
+
+    private static List<string> OpenPlaces =>
+        [
+            .. Entity
+                .FindAll<BuildingComplexBehavior>(includeInactive: true)
+                .Where(building => building.IsOpen)
+                .Select(building => building.ID)
+                .Concat(
+                    Entity
+                        .FindAll<GroundTileComplexBehavior>(includeInactive: true)
+                        .Where(tile => tile.IsOpen)
+                        .Select(tile => tile.ID)
+                )
+                .Order(),
+        ];
+
+    [Fact]
+    public void A_crash_just_after_a_death_keeps_the_camp_and_the_fresh_start()
+    {
+        using var game = TestGame.LaunchToMenu();
+        game.Play();
+        game.PlayChain(until: "planks");
+        var camp = OpenPlaces;
+        Assert.Contains(camp, id => id.EndsWith("_sawmill"));
+        TestGame.Give(new Resource(CurrencyType.Coins, 40));
+
+        game.Die();
+        SaveController.WaitForWrites();
+        var saved = File.ReadAllBytes(Path.Combine(game.DataPath, SaveController.SAVE_FILE_NAME));
+
+        // The process dies before any other save: the next launch finds the file as the restart left it.
+        game.Relaunch(() => File.WriteAllBytes(Path.Combine(game.DataPath, SaveController.SAVE_FILE_NAME), saved));
+        game.Play();
+        Assert.Equal(camp, OpenPlaces);
+        Assert.Equal((0, Chain[0]), (CurrencyController.Get(CurrencyType.Coins), MissionsController.ActiveMission));
+        Assert.InRange(
+            EnergyController.EnergyPoints,
+            EnergyController.Data.MaxEnergyPoints - 1,
+            EnergyController.Data.MaxEnergyPoints
+        );
+    }
+
+    [Fact]
+    public void A_death_in_the_tent_on_the_second_day_starts_day_one_once()
+    {
+        using var game = TestGame.LaunchToMenu();
+        game.Play();
+        List<(PartOfDay, int)> started = [];
+        EnvironmentController.OnPartOfDayStarted += (part, count, _, _) => started.Add((part, count));
+        game.PlayChain(until: "campfire");
+        game.StayFedUntil(() => started.Contains((PartOfDay.Day, 2)), 600f);
+        game.PlayChain(until: "tent");
+        Assert.True(WorldController.WorldBehavior!.SubworldHandler.IsSubworldActive);
+
+        started.Clear();
+        game.Die();
+        Assert.Equal([(PartOfDay.Day, 1)], started);
+        var world = WorldController.WorldBehavior;
+        Assert.Equal(EnvironmentController.GetPreset(world.EnvironmentPresetType), EnvironmentController.CurrentPreset);
+    }
+}
