@@ -19,7 +19,9 @@ public static class Sites
                             ResourceDestinationPoint = destination,
                         }
                     ),
-                ResourceCanvas = WorldPanels.Resources(root, new(0, 1.9f, 0.6f), distance: 8),
+                // Rises from the middle of the pad, however the pad is turned, so that it reads as the pad's price and no
+                // nearby thing's.
+                ResourceCanvas = WorldPanels.Resources(root, new(0, 0.45f, 0), distance: 8),
                 CustomFlyingResourceAnimation = Throws.Arc,
             }
         );
@@ -109,11 +111,12 @@ public static class Sites
         );
     }
 
-    /// <summary>A world canvas that leans back to face the gameplay camera.</summary>
+    /// <summary>A world canvas that leans back to face the gameplay camera, and gives way to the game screen.</summary>
     public static Entity LeaningCanvas(this Entity parent, string name, Vector3 at = default)
     {
         var canvas = parent.WorldCanvas(name, at);
         canvas.Transform.EulerAngles = new(WorldPanels.Lean, 0, 0);
+        canvas.Add<GivesWay>();
         return canvas;
     }
 }
