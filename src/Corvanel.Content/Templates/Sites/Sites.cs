@@ -19,8 +19,8 @@ public static class Sites
                             ResourceDestinationPoint = destination,
                         }
                     ),
-                // Rises from the middle of the pad, however the pad is turned, so that it reads as the pad's price and no
-                // nearby thing's.
+                // Rises from the middle of the pad, however the pad is turned, so that it reads as the pad's price
+                // and no nearby thing's.
                 ResourceCanvas = WorldPanels.Resources(root, new(0, 0.45f, 0), distance: 8),
                 CustomFlyingResourceAnimation = Throws.Arc,
             }

@@ -2,7 +2,7 @@ namespace Corvanel.Engine;
 
 /// <summary>
 /// Fades out what floats over the world, a label in the world or a readout that follows something in it, while any
-/// part of it lies under a <see cref="Keepout"/>, and keeps it within the window.
+/// part of it lies under a <see cref="Keepout"/>.
 /// </summary>
 public sealed class GivesWay : Component
 {

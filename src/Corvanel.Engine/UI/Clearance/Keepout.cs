@@ -1,6 +1,7 @@
 namespace Corvanel.Engine;
 
-/// <summary>A piece of a screen canvas, such as a corner button, under which nothing that <see cref="GivesWay"/> may pass.</summary>
+/// <summary>A piece of a screen canvas, such as a corner button, under which nothing that gives way may pass.</summary>
+/// <seealso cref="GivesWay"/>
 public sealed class Keepout : Component
 {
     private static readonly List<Keepout> shown = [];

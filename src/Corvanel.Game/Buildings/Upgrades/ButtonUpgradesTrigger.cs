@@ -25,7 +25,7 @@ public sealed class ButtonUpgradesTrigger : UpgradesTrigger, IDistanceToggle, IG
         UIGamepadButton.DisableTag(UIGamepadButtonTag.Game);
     }
 
-    /// <summary>Not for a gamepad, which has the hint instead, nor behind a page, where it could not be pressed.</summary>
+    /// <summary>Not for a gamepad, which has the hint instead, nor behind a page, where none could press it.</summary>
     private static bool ShowsButton =>
         Control.InputType != InputType.Gamepad && !UIController.IsAnyDisplayedBut<UIGame>();
 

@@ -163,8 +163,10 @@ internal static class LayoutCheck
         public HashSet<Label> Labels { get; } = [];
         public bool DimsTheWindow { get; private set; }
 
-        /// <summary>Pictures that let the pointer through and say nothing, such as a glow or an awning, may run on past
-        /// the edge and behind what is near.</summary>
+        /// <summary>
+        /// Pictures that let the pointer through and say nothing, such as a glow or an awning, may run on past the edge
+        /// and behind what is near.
+        /// </summary>
         public bool IsScenery => Ink.TrueForAll(ink => ink.Source is Image { TakesInput: false });
 
         private Rect Bounds =>
@@ -183,7 +185,7 @@ internal static class LayoutCheck
                 Labels.Add(label);
         }
 
-        /// <summary>Where the piece is cut by the edge of the window. What lies wholly outside shows nothing to be cut.</summary>
+        /// <summary>Where the window's edge cuts the piece. What lies wholly outside shows nothing to cut.</summary>
         public string? Outside() =>
             Ink.Find(ink => ink.Area.Overlaps(Window) && !Within(ink.Area, Window)) is { Source: { } source } outside
                 ? $"{outside.Area} by {source.Entity}"
@@ -199,8 +201,10 @@ internal static class LayoutCheck
             return null;
         }
 
-        /// <summary>On a page, what stands in the middle of a panel drawn before it is a part of that panel. The game screen has
-        /// no such panel: its pieces come and go by themselves.</summary>
+        /// <summary>
+        /// On a page, what stands in the middle of a panel drawn before it is a part of that panel. The game screen has
+        /// no such panel: its pieces come and go by themselves.
+        /// </summary>
         public bool SitsOn(Piece below) => owner.Get<UIGame>() is null && below.Bounds.Contains(Bounds.Center);
 
         public override string ToString() => root.ToString();

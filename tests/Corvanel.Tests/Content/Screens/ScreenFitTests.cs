@@ -50,10 +50,11 @@ public sealed class ScreenFitTests
         {
             var camera = Camera.Main!;
             var middle = camera.WorldToScreenPoint(pad.Transform.Position).XY;
-            return
-                ScreenBounds.Of(pad.ResourceCanvas!.Transform, camera) is { } price
-                && (price.Min.Y - middle.Y > Screen.Height / 12f || middle.X < price.Min.X || middle.X > price.Max.X)
-                ? $"the price of {pad.Entity} stands {price.Min.Y - middle.Y:0} px over it and {price.Center.X - middle.X:0} px aside"
+            if (ScreenBounds.Of(pad.ResourceCanvas!.Transform, camera) is not { } price)
+                return null;
+            var (over, aside) = (price.Min.Y - middle.Y, price.Center.X - middle.X);
+            return over > Screen.Height / 12f || MathF.Abs(aside) > price.Width / 2
+                ? $"the price of {pad.Entity} stands {over:0} px over it and {aside:0} px aside"
                 : null;
         }
 
