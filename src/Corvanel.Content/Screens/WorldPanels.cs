@@ -102,8 +102,6 @@ public static class WorldPanels
     {
         var root = parent.Child("Panel", at);
         root.Transform.EulerAngles = new(Lean, 0, 0);
-        var canvas = root.WorldCanvas("Canvas");
-        canvas.Add<GivesWay>();
-        return (root, canvas.Column(Place.Bottom(0, 0, y: 50), spacing: 4, Anchor.Bottom).Entity);
+        return (root, root.WorldCanvas("Canvas").Column(Place.Bottom(0, 0, y: 50), spacing: 4, Anchor.Bottom).Entity);
     }
 }

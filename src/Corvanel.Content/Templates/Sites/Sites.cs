@@ -111,12 +111,11 @@ public static class Sites
         );
     }
 
-    /// <summary>A world canvas that leans back to face the gameplay camera, and gives way to the game screen.</summary>
+    /// <summary>A world canvas that leans back to face the gameplay camera.</summary>
     public static Entity LeaningCanvas(this Entity parent, string name, Vector3 at = default)
     {
         var canvas = parent.WorldCanvas(name, at);
         canvas.Transform.EulerAngles = new(WorldPanels.Lean, 0, 0);
-        canvas.Add<GivesWay>();
         return canvas;
     }
 }
