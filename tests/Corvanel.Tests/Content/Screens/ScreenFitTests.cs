@@ -85,6 +85,7 @@ public sealed class ScreenFitTests
         Inspect("beside the sawmill");
         var button = sawmill.WorldSpaceButtonRef.RectTransform.WorldCenter;
         Visit<UIUpgrades>(() => game.Click(Camera.Main!.WorldToScreenPoint(button).XY));
+        Assert.True(sawmill.CanvasRef.Enabled, "The sawmill's button is back once its sheet has gone.");
 
         hud.MissionRewardPopUp.Show(
             new() { PreviewIcon = Icons.Of(CurrencyType.Planks), MainText = "A sharp new axe for the tallest trees" }
