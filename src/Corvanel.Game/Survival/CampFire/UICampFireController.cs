@@ -25,7 +25,8 @@ public sealed class UICampFireController : Component
         var point = Camera.Main!.WorldToViewportPoint(pivot.Position);
         this.RectTransform.AnchoredPosition =
             (point.XY - new Vector2(0.5f)) * UIController.MainCanvas.RectTransform.Size;
-        Root.SetActive(point.Z > 0f);
+        // Only while the fire is in view, since a gauge kept at the edge for a fire out of sight reads as another's.
+        Root.SetActive(point is { Z: > 0f, X: >= 0f and <= 1f, Y: >= 0f and <= 1f });
         KeepInView();
     }
 
@@ -36,7 +37,7 @@ public sealed class UICampFireController : Component
     private void KeepInView()
     {
         var window = new Rect(0, 0, Screen.Width, Screen.Height);
-        if (ScreenBounds.Of(Root.Transform, camera: null) is not { } area || !area.Overlaps(window))
+        if (ScreenBounds.Of(Root.Transform, camera: null) is not { } area)
             return;
         var push = Vector2.Max(window.Min - area.Min, Vector2.Zero) - Vector2.Max(area.Max - window.Max, Vector2.Zero);
         if (Keepout.Over(area with { X = area.X + push.X, Y = area.Y + push.Y }) is { } corner)
