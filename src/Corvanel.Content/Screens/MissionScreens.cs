@@ -51,9 +51,10 @@ public static class MissionScreens
     public static MissionUIPanel Panel(Entity parent)
     {
         var root = parent.Area("Mission Panel", Place.TopLeft(CardWidth, CardHeight, x: 24));
-        var cards = root.Area("Cards");
+        // Both pop from the left edge, so that they never overshoot the edge of the screen.
+        var cards = root.Area("Cards", Place.TopLeft(CardWidth, CardHeight));
         var (collect, build, task) = (CollectCard(cards), BuildCard(cards), TaskCard(cards));
-        var complete = root.Backing(Plates.Green, Place.Left(CardWidth, 170).Centered()).Entity;
+        var complete = root.Backing(Plates.Green, Place.Left(CardWidth, 170)).Entity;
         complete.Icon(Icons.Star, Place.Left(104, 104, x: -22, y: 66));
 
         return root.Add(

@@ -41,7 +41,7 @@ public static class CampFire
                 [
                     .. fires.Select((fire, level) => Effects.Fire(fire, Vector3.Up * 0.15f, Flames[level].Size)),
                 ],
-                BarPivot = root.Child("Bar", new Vector3(0f, 2.7f, 0.4f)).Transform,
+                BarPivot = root.Child("Bar", new Vector3(0f, 1.5f, 0.4f)).Transform,
                 Storage = root.Add(
                     new SimpleResourceStorageBehavior
                     {

@@ -69,6 +69,10 @@ public sealed class UIController : Component
     public static bool IsDisplayed<T>()
         where T : UIPage => GetPage<T>() is { IsPageDisplayed: true };
 
+    /// <summary>Whether any page but those of class <typeparamref name="T"/> is up.</summary>
+    public static bool IsAnyDisplayedBut<T>()
+        where T : UIPage => pages.Exists(page => page is { IsPageDisplayed: true } and not T);
+
     public static void ShowPage<T>()
         where T : UIPage => ShowPage(pagesLink[typeof(T)]);
 

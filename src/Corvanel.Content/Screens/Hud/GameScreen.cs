@@ -29,7 +29,7 @@ public static class GameScreen
         var upgrades = HudButton(hud, Plates.Blue, Place.BottomLeft(230, 200, y: 292), Icons.Upgrade, "UPGRADES");
         var shine = hud.Backing(Plates.Glow, Place.BottomLeft(430, 470, x: -100, y: -100), Palette.Coin.WithAlpha(0));
         var backpack = HudButton(hud, Plates.Cream, Place.BottomLeft(230, 272), Icons.Backpack, "BACKPACK", lines: 2);
-        var fullBadge = backpack.Entity.Backing(Plates.Red, Place.TopRight(160, 84, x: -16, y: -12).Centered()).Entity;
+        var fullBadge = backpack.Entity.Backing(Plates.Red, Place.TopRight(200, 84, x: -16, y: -12).Centered()).Entity;
         fullBadge.Transform.LocalScale = Vector3.Zero;
         var backpackPointer = hud.Icon(Icons.ArrowLeft, Place.BottomLeft(130, 130, x: 240, y: 180), Palette.Coin)
             .Hidden()
@@ -39,6 +39,13 @@ public static class GameScreen
         Flashlight(hud, Place.BottomRight(200, 210, y: 250));
         Jump(hud, Place.BottomRight(230, 230));
         ToolsBar(hud, Place.Bottom(480, 230));
+        var hint = InteractionHint(hud, Place.Bottom(0, 112, y: 264));
+        var help = FirstDayHelp(hud, Place.BottomRight(560, 460, x: 224, y: 290));
+
+        // Labels in the world and the fire's gauge fade rather than pass under any piece of the corners.
+        for (var i = 0; i < hud.Transform.ChildCount; i++)
+            if (hud.Transform.GetChild(i).Entity is var piece && piece != shine.Entity && piece != backpackPointer)
+                piece.Add<Keepout>();
 
         return page.Add(
             new UIGame
@@ -59,8 +66,8 @@ public static class GameScreen
                 InventoryRedDot = fullBadge.RectTransform,
                 InventoryCapacityText = fullBadge.Text("", TextStyle.Caption, Place.Fill(new(0, 0, 0, 10))),
                 InventoryTutorial = backpackPointer,
-                GamepadInteractor = InteractionHint(hud, Place.Bottom(0, 112, y: 264)),
-                FTUERoot = FirstDayHelp(hud, Place.BottomRight(560, 460, x: 224, y: 290)),
+                GamepadInteractor = hint,
+                FTUERoot = help,
                 TutorialCanvasController = MissionScreens.Tutorial(page),
                 MissionRewardPopUp = MissionScreens.RewardPopUp(page),
                 WorldTransitionPopUp = WorldChangePopUp.Build(page),

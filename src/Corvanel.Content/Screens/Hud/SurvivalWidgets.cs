@@ -53,6 +53,7 @@ internal static class SurvivalWidgets
     public static UICampFireController CampFireGauge(Entity page)
     {
         var gauge = page.Area("Campfire", Place.Center(0, 0));
+        gauge.Add<GivesWay>();
         var root = gauge.Area("Gauge", Place.Center(300, 48));
         var bar = root.Bar(Palette.Fire);
         root.Icon(Icons.Fire, Place.Left(80, 80, x: -64, y: 2));
@@ -62,7 +63,7 @@ internal static class SurvivalWidgets
             {
                 Root = root,
                 Bar = bar,
-                TextProgress = root.Text("", TextStyle.Caption.Sized(36), Place.Center(600, 56, y: 66)),
+                TextProgress = root.Text("", TextStyle.Caption.Sized(36), Place.Center(460, 56, y: 66)),
                 Gradient = Gradient.Of(Palette.Danger, Palette.Fire, Palette.Coin),
             }
         );

@@ -33,12 +33,16 @@ public static class Elements
             return page;
         }
 
-        /// <summary>A canvas in the world, on which the sizes of the screen's kit look right.</summary>
+        /// <summary>
+        /// A canvas in the world, on which the sizes of the screen's kit look right. It gives way to the game screen's
+        /// corners.
+        /// </summary>
         public Entity WorldCanvas(string name, Vector3 at = default, bool depthTested = false)
         {
             var canvas = parent.Area(name, new() { LocalScale = new(1 / UnitsPerMetre) });
             canvas.Transform.LocalPosition = at;
             canvas.Add(new Canvas { Mode = CanvasMode.World, DepthTested = depthTested });
+            canvas.Add<GivesWay>();
             return canvas;
         }
 

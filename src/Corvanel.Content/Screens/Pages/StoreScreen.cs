@@ -13,9 +13,9 @@ public static class StoreScreen
         var page = uiRoot.ModalPage("Store", UIGamepadButtonTag.Store);
         page.Area("Seaside").Add(new RawImage { Texture = Pictures.Horizon });
         var safeArea = page.Area("Safe Area");
-        var stall = safeArea.Panel(Plates.Panel, Place.Fill(new(0, 0, 0, -80))).Entity;
+        var stall = safeArea.Panel(Plates.Panel).Entity;
         stall.Add(new WidthLimit { MaxWidth = 1480, Margin = 16 });
-        var list = stall.List(Place.Fill(new(28, 28, 440, 80)), spacing: 24, padding: PageParts.ListMargin, fit: false);
+        var list = stall.List(Place.Fill(new(28, 28, 440, 28)), spacing: 24, padding: PageParts.ListMargin, fit: false);
 
         for (var i = -AwningsEachSide; i <= AwningsEachSide; i++)
             safeArea.Backing(Icons.Awning, Place.Top(AwningWidth + 2, 270, x: i * AwningWidth, y: -4));

@@ -10,11 +10,13 @@ public static class UpgradesScreen
         var page = uiRoot.ModalPage("Upgrades", UIGamepadButtonTag.Upgrades);
         var fade = page.Dimmer(alpha: 0);
 
-        // The sheet rests with its bottom 100 units below the screen, and shows part of a sixth row as a hint to scroll.
-        var sheet = page.Sheet("UPGRADES", Place.Bottom(0, 1830));
+        // The sheet comes to rest 100 units below its dock, so the dock is raised by that much to keep the sheet's
+        // bottom on the screen. It shows part of a sixth row as a hint to scroll.
+        var dock = page.Area("Dock", Place.Fill(new(0, 0, 0, 100)));
+        var sheet = dock.Sheet("UPGRADES", Place.Bottom(0, 1830));
         sheet.CoinBalance(Place.TopLeft(244, 96, x: 12, y: -40));
         var list = sheet.List(
-            Place.Fill(new(28, 28, 104, 124)),
+            Place.Fill(new(28, 28, 104, 40)),
             spacing: 20,
             padding: new(PageParts.ListMargin, 10),
             fit: false

@@ -19,7 +19,9 @@ public static class Sites
                             ResourceDestinationPoint = destination,
                         }
                     ),
-                ResourceCanvas = WorldPanels.Resources(root, new(0, 1.9f, 0.6f), distance: 8),
+                // Rises from the middle of the pad, however the pad is turned, so that it reads as the pad's price
+                // and no nearby thing's.
+                ResourceCanvas = WorldPanels.Resources(root, new(0, 0.45f, 0), distance: 8),
                 CustomFlyingResourceAnimation = Throws.Arc,
             }
         );

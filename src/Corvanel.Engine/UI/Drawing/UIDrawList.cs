@@ -15,6 +15,7 @@ public sealed class UIDrawList
     private Color tint;
     private Rect? clip;
     private bool depthTested;
+    private Graphic source = null!;
 
     public UIDrawList() =>
         fartherFirst = (a, b) =>
@@ -67,7 +68,8 @@ public sealed class UIDrawList
                 magnification * worldScale,
                 texture,
                 clip,
-                depthTested
+                depthTested,
+                source
             )
         );
 
@@ -97,7 +99,7 @@ public sealed class UIDrawList
                 continue;
             toWorld = transform.LocalToWorld * squeeze;
             worldScale = MathF.Max(toWorld.X.Length(), toWorld.Y.Length());
-            (tint, clip) = (look.WithAlpha(look.A * state.Alpha), state.Clip);
+            (tint, clip, source) = (look.WithAlpha(look.A * state.Alpha), state.Clip, graphic);
             if (worldScale > 0)
                 graphic.Draw(this);
         }

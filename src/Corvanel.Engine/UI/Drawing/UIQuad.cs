@@ -8,6 +8,7 @@ public readonly record struct Corners<T>(T A, T B, T C, T D);
 /// <param name="UV">Fractions of the picture, from its bottom left.</param>
 /// <param name="Scale">World units per unit of the sprite, which tells how finely it must be painted.</param>
 /// <param name="Clip">The pixels outside which nothing of it shows.</param>
+/// <param name="Source">The element that drew it, so that a check of the layout can tell whose it is.</param>
 public readonly record struct UIQuad(
     Corners<Vector3> Points,
     Corners<Vector2> UV,
@@ -16,5 +17,6 @@ public readonly record struct UIQuad(
     float Scale,
     Texture? Texture,
     Rect? Clip,
-    bool DepthTested
+    bool DepthTested,
+    Graphic Source
 );

@@ -25,10 +25,14 @@ public sealed class ButtonUpgradesTrigger : UpgradesTrigger, IDistanceToggle, IG
         UIGamepadButton.DisableTag(UIGamepadButtonTag.Game);
     }
 
+    /// <summary>Not for a gamepad, which has the hint instead, nor behind a page, where none could press it.</summary>
+    private static bool ShowsButton =>
+        Control.InputType != InputType.Gamepad && !UIController.IsAnyDisplayedBut<UIGame>();
+
     public void PlayerEnteredZone()
     {
         IsDistanceToggleInCloseMode = true;
-        CanvasRef.Enabled = Control.InputType != InputType.Gamepad;
+        CanvasRef.Enabled = ShowsButton;
         popUp.Show();
         GamepadIndicatorUI.AddGamepadInteractiopPoint(this);
     }
@@ -46,6 +50,26 @@ public sealed class ButtonUpgradesTrigger : UpgradesTrigger, IDistanceToggle, IG
     {
         WorldSpaceButtonRef.Clicked += ShowUpgradesPanel;
         popUp = new PopUpCanvas(CanvasRef.Transform);
+        UIController.PageOpened += OnPageOpened;
+        UIController.PageClosed += OnPageClosed;
+    }
+
+    protected override void OnDestroy()
+    {
+        UIController.PageOpened -= OnPageOpened;
+        UIController.PageClosed -= OnPageClosed;
+    }
+
+    private void OnPageOpened(UIPage page, Type pageType)
+    {
+        if (page is not UIGame)
+            CanvasRef.Enabled = false;
+    }
+
+    private void OnPageClosed(UIPage page, Type pageType)
+    {
+        if (IsDistanceToggleInCloseMode)
+            CanvasRef.Enabled = ShowsButton;
     }
 
     protected override void OnEnable()
