@@ -44,4 +44,49 @@ public sealed class FirstDayTests
         // Less only the moment that the world takes to ready its missions, which hold the day.
         Assert.InRange(Time.Now - lit, day - 2f, day + 0.1f);
     }
+
+    [Fact]
+    public void Food_grows_by_the_start_and_a_full_bar_lasts_five_minutes_of_steady_chopping_and_warns_two_before_its_end()
+    {
+        using var game = TestGame.LaunchShipped();
+        var food = Entity
+            .FindAll<ResourceSourceBehavior>()
+            .Where(source => source.Drop.Exists(item => EnergyController.IsFoorResource(item.currency)))
+            .Min(source => Vector3.Distance(source.Position, PlayerBehavior.Position));
+        Assert.InRange(food, 0f, 5f);
+        game.Tap(Key.Digit1);
+
+        // Eating along the way must not hide what the work costs.
+        var last = EnergyController.EnergyPoints = EnergyController.Data.MaxEnergyPoints;
+        var spent = 0f;
+        EnergyController.OnEnergyChanged += () =>
+        {
+            spent += MathF.Max(0f, last - EnergyController.EnergyPoints);
+            last = EnergyController.EnergyPoints;
+        };
+        var start = Time.Now;
+        while (Time.Now - start < 120f)
+        {
+            var tree = Entity
+                .FindAll<ResourceSourceBehavior>()
+                .Where(source =>
+                    source.IsActive && source.InteractionAnimationType == InteractionAnimationType.Chopping
+                )
+                .MinBy(source => Vector3.Distance(source.Position, PlayerBehavior.Position));
+            if (tree is null)
+            {
+                game.Run(1f);
+                continue;
+            }
+            game.WalkTo(tree.Position + (PlayerBehavior.Position - tree.Position).Normalized * 0.9f, within: 0.4f);
+            game.RunUntil(() => !tree.IsActive, timeoutSeconds: 20f);
+        }
+
+        var minutes = EnergyController.Data.MaxEnergyPoints / spent * (Time.Now - start) / 60f;
+        var warned = minutes * UIController.GetPage<UIGame>().HungerUI.LowEnergyColorTransitionStartEnd.SecondValue;
+        Assert.True(
+            minutes >= 5f && warned >= 2f,
+            $"A full bar lasts {minutes:F1} minutes, warning {warned:F1} before"
+        );
+    }
 }
