@@ -3,6 +3,7 @@ namespace Corvanel.Tests;
 public sealed class FirstDayTests
 {
     private static PartOfDay Part => EnvironmentController.CurrentPartOfDay!.DayPart;
+    private static HealthbarBehaviour Breath => TestGame.Player.SwimmingEnergy.Healthbar;
 
     [Fact]
     public void The_calm_first_morning_is_clear_for_the_fire_as_well_as_for_the_eye_whatever_was_drawn()
@@ -88,5 +89,51 @@ public sealed class FirstDayTests
             minutes >= 5f && warned >= 2f,
             $"A full bar lasts {minutes:F1} minutes, warning {warned:F1} before"
         );
+    }
+
+    [Fact]
+    public void A_newcomer_who_wades_off_the_first_beach_has_shallows_to_notice_a_named_breath_bar_that_warns_and_time_to_turn_back()
+    {
+        using var game = TestGame.LaunchShipped();
+        game.Run(5f);
+        List<string> unfair = [];
+        for (var bearing = 10; bearing < 360; bearing += 50)
+        {
+            TestGame.Player.Warp(Solids.Polar(bearing, 7f));
+            game.Run(1f);
+            var wet = Vector3.Zero;
+            Gamepad.SetConnected(true);
+            game.RunUntil(
+                () =>
+                {
+                    if (wet == Vector3.Zero && PlayerBehavior.Position.Y < Levels.Sea)
+                        wet = PlayerBehavior.Position;
+                    var way = (Solids.Polar(bearing, 25f) - PlayerBehavior.Position).XZ;
+                    Gamepad.SetLeftStick(way.Normalized);
+                    return TestGame.Player.IsSwimming;
+                },
+                what: $"swimming at {bearing}"
+            );
+            var shallows = Vector3.Distance(wet.Flat, PlayerBehavior.Position.Flat);
+            var (afloat, warned) = (Time.Now, float.NaN);
+            Gamepad.SetLeftStick(Vector2.Zero);
+            game.RunUntil(
+                () =>
+                {
+                    if (float.IsNaN(warned) && Breath.HealthFillImage.Color == Palette.Danger)
+                        warned = Time.Now;
+                    return TestGame.Player.IsDead;
+                },
+                60f
+            );
+            if (shallows < 2.5f || Time.Now - afloat < 15f || !(Time.Now - warned >= 6f))
+                unfair.Add(
+                    $"{bearing}: {shallows:F1} units of shallows, {Time.Now - afloat:F1} s afloat, warned {Time.Now - warned:F1} s before"
+                );
+            game.RunUntil(() => !TestGame.Player.IsDead);
+            game.Run(2f);
+        }
+        Assert.Empty(unfair);
+        Assert.Equal("AIR", Breath.HealthText?.Text);
     }
 }
