@@ -6,19 +6,27 @@ public sealed class FirstDayTests
     private static HealthbarBehaviour Breath => TestGame.Player.SwimmingEnergy.Healthbar;
 
     [Fact]
-    public void The_calm_first_morning_is_clear_for_the_fire_as_well_as_for_the_eye_whatever_was_drawn()
+    public void The_calm_first_morning_is_clear_for_the_fire_as_well_as_for_the_eye_whatever_was_drawn_even_after_a_death()
     {
         // A clear morning is drawn about five times in six, so some of these seeds draw rain first.
         for (var seed = 1; seed <= 16; seed++)
         {
             using var game = TestGame.LaunchShipped(seed: seed);
             game.Run(2f);
-            Assert.Equal(
-                (WeatherType.Clear, SurvivalTables.CampFire.DryBurnRate),
-                (EnvironmentController.CurrentWeather!.WeatherPreset.Weather, SurvivalTables.CampFire.BurnRate)
-            );
+            AssertClear();
+
+            // A restart draws the weather afresh.
+            game.Die();
+            game.Run(2f);
+            AssertClear();
         }
     }
+
+    private static void AssertClear() =>
+        Assert.Equal(
+            (WeatherType.Clear, SurvivalTables.CampFire.DryBurnRate),
+            (EnvironmentController.CurrentWeather!.WeatherPreset.Weather, SurvivalTables.CampFire.BurnRate)
+        );
 
     [Fact]
     public void A_newcomer_who_dawdles_before_lighting_the_fire_still_has_a_whole_day_after_it()
