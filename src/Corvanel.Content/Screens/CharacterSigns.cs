@@ -4,13 +4,27 @@ namespace Corvanel.Content;
 public static class CharacterSigns
 {
     /// <summary>A bar with an icon at its left end: a heart, or bubbles for breath.</summary>
-    public static HealthbarBehaviour HealthBar(Entity character, float height, Color color, Sprite? icon = null)
+    public static HealthbarBehaviour HealthBar(Entity character, float height, Color color, Sprite? icon = null) =>
+        Bar(character, height, color, icon ?? Icons.Heart, caption: null, warningShare: 0f);
+
+    /// <summary>The swimmer's breath: named over the bar, and red from half-way, while there is time to turn back.</summary>
+    public static HealthbarBehaviour BreathBar(Entity character, float height) =>
+        Bar(character, height, Palette.Foam, Icons.Bubbles, caption: "AIR", warningShare: 0.5f);
+
+    private static HealthbarBehaviour Bar(
+        Entity character,
+        float height,
+        Color color,
+        Sprite icon,
+        string? caption,
+        float warningShare
+    )
     {
         var bar = character.Child("Health Bar", new(0, height, 0));
         var canvas = bar.WorldCanvas("Canvas");
         var trail = canvas.Bar(Color.White, Place.Center(210, 44));
         var fill = trail.Entity.Parent!.BarFill(color);
-        canvas.Icon(icon ?? Icons.Heart, Place.Center(72, 72, x: -115));
+        canvas.Icon(icon, Place.Center(72, 72, x: -115));
         return bar.Add(
             new HealthbarBehaviour
             {
@@ -19,7 +33,12 @@ public static class CharacterSigns
                 HealthBarCanvasGroup = bar.Add(new CanvasGroup { Alpha = 0 }),
                 HealthFillImage = fill,
                 MaskFillImage = trail,
+                HealthText = caption is null
+                    ? null
+                    : canvas.Text(caption, TextStyle.Caption.Sized(40), Place.Center(210, 50, y: 48)),
                 StandartHealthbarColor = color,
+                WarningColor = warningShare > 0f ? Palette.Danger : null,
+                WarningShare = warningShare,
             }
         );
     }

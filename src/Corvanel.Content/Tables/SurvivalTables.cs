@@ -12,7 +12,7 @@ public static class SurvivalTables
             EnergyDecreaseRate = 0.25f,
             HealthDecreaseRate = 0.5f,
             HealthHit = 5,
-            EnergyCostForHarvesting = 0.5f,
+            EnergyCostForHarvesting = 0.2f,
             EnergyCostForBuilding = 0.5f,
             FoodItems =
             [

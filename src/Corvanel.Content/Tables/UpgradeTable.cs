@@ -79,7 +79,7 @@ public static class UpgradeTable
             Title = "Swimming",
             Icon = Icons.SwimRing,
             DescriptionFormat = $"Afloat\n{{0}}s {To} {{1}}s",
-            Upgrades = Durations(seconds: [8, 11, 15, 20, 30], prices: [50, 110, 220, 400]),
+            Upgrades = Durations(seconds: [16, 20, 25, 32, 45], prices: [50, 110, 220, 400]),
         };
 
     private static FlashlightUpgrade Flashlight() =>

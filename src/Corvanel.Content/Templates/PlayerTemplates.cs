@@ -49,7 +49,7 @@ public static class PlayerTemplates
                 ),
                 POI = root.Child("POI").Transform,
                 Health = Pool(root.Child("Health"), Palette.Danger, Icons.Heart),
-                SwimmingEnergy = Pool(root.Child("Breath"), Palette.Foam, Icons.Bubbles),
+                SwimmingEnergy = Breath(root.Child("Breath")),
                 HittableTrigger = Reach(root, "Reach", 1.05f).Add<PlayerHittableTrigger>(),
                 ResourcesTrigger = Reach(root, "Pick-up", 1.35f).Add<PlayerResourcesTrigger>(),
                 WaterDetector = root.Add(new PlayerWaterDetector { WaterAudioHelper = Sounds.WaterHandler(root) }),
@@ -67,6 +67,9 @@ public static class PlayerTemplates
 
     private static HealthBehavior Pool(Entity owner, Color color, Sprite icon) =>
         owner.Add(new HealthBehavior { Healthbar = CharacterSigns.HealthBar(owner, BarHeight, color, icon) });
+
+    private static HealthBehavior Breath(Entity owner) =>
+        owner.Add(new HealthBehavior { Healthbar = CharacterSigns.BreathBar(owner, BarHeight) });
 
     private static Entity Reach(Entity root, string name, float radius)
     {

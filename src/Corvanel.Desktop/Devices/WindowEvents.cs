@@ -41,6 +41,15 @@ internal sealed unsafe class WindowEvents(GameWindow window, Gamepads gamepads)
             SDL_SCANCODE_1 => Key.Digit1,
             SDL_SCANCODE_2 => Key.Digit2,
             SDL_SCANCODE_LSHIFT => Key.LeftShift,
+            SDL_SCANCODE_F => Key.F,
+            SDL_SCANCODE_Q => Key.Q,
+            SDL_SCANCODE_R => Key.R,
+            SDL_SCANCODE_U => Key.U,
+            SDL_SCANCODE_M => Key.M,
+            SDL_SCANCODE_T => Key.T,
+            SDL_SCANCODE_TAB => Key.Tab,
+            SDL_SCANCODE_HOME => Key.Home,
+            SDL_SCANCODE_END => Key.End,
             _ => null,
         };
 

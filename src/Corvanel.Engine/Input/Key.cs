@@ -20,4 +20,13 @@ public enum Key
     Digit1,
     Digit2,
     LeftShift,
+    F,
+    Q,
+    R,
+    U,
+    M,
+    T,
+    Tab,
+    Home,
+    End,
 }

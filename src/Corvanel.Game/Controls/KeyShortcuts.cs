@@ -1,72 +1,113 @@
 namespace Corvanel;
 
 /// <summary>
-/// Lets a key press the on-screen button that the gamepad button bound to the same action presses, in every input
-/// mode, but only where that does what the action is named for: the groups of gamepad buttons keep a key from acting
-/// through a page in front, as they do for the gamepad. One press does one thing.
+/// Gives every gamepad button that the screens use a key that presses it, in every input mode, so that the keyboard
+/// alone reaches all that a gamepad does. A button has keys of its own on the game screen and on what is in front of
+/// it, as the same button does different things there; the groups of gamepad buttons keep a key from acting through
+/// a page in front, as they do for the gamepad. One press does one thing.
 /// </summary>
 public sealed class KeyShortcuts : Component
 {
+    private static readonly Shortcut[] shortcuts =
+    [
+        new(GamepadButtonType.A, [Key.Space], [Key.Enter]),
+        new(GamepadButtonType.B, [Key.Backspace], [Key.Escape, Key.Backspace]),
+        new(GamepadButtonType.X, [Key.F], [Key.F]),
+        new(GamepadButtonType.Y, [Key.E], [Key.E]),
+        new(GamepadButtonType.Start, [Key.Escape], []),
+        new(GamepadButtonType.Select, [Key.M], []),
+        new(GamepadButtonType.DLeft, [Key.Digit1], [Key.LeftArrow, Key.A]),
+        new(GamepadButtonType.DRight, [Key.Digit2], [Key.RightArrow, Key.D]),
+        new(GamepadButtonType.DUp, [Key.U], [Key.UpArrow, Key.W]),
+        new(GamepadButtonType.DDown, [Key.Tab], [Key.DownArrow, Key.S]),
+        new(GamepadButtonType.LB, [Key.Q], [Key.Q]),
+        new(GamepadButtonType.RB, [Key.R], [Key.R]),
+        new(GamepadButtonType.L3, [], [Key.Home]),
+        new(GamepadButtonType.R3, [Key.T], [Key.End]),
+    ];
+
     private static KeyShortcuts? instance;
 
-    private readonly InputActions actions = new() { Devices = InputDevices.Keyboard };
-    private readonly Dictionary<InputAction, int> pressFrames = [];
-    private readonly Shortcut[] shortcuts;
-
-    public KeyShortcuts()
-    {
-        var (player, ui) = (actions.Player, actions.UI);
-        shortcuts =
-        [
-            new(player.Jump, GamepadButtonType.A, OnGameScreen: true),
-            new(player.Previous, GamepadButtonType.DLeft, OnGameScreen: true),
-            new(player.Next, GamepadButtonType.DRight, OnGameScreen: true),
-            new(ui.Cancel, GamepadButtonType.Start, OnGameScreen: true),
-            new(ui.Cancel, GamepadButtonType.B, OnGameScreen: false),
-        ];
-    }
-
-    private IEnumerable<InputAction> Actions => shortcuts.Select(shortcut => shortcut.Action).Distinct();
+    private readonly HashSet<Key> used = [];
+    private readonly Dictionary<Key, float> downSince = [];
+    private int usedInFrame = -1;
 
     /// <summary>Whether a key went down this frame that presses that gamepad button in that group; it is then used up.</summary>
     /// <param name="group">The active groups of the button that asks; none for a panel in front of every group.</param>
     public static bool TakePress(GamepadButtonType button, UIGamepadButtonTag group) =>
-        instance.Exists() && instance.Take(button, isGameScreen: (group & UIGamepadButtonTag.Game) != 0);
+        instance.Exists() && instance.Take(KeysOf(button, group));
+
+    /// <summary>The button pressed on the gamepad in its own mode, or by one of its keys in any.</summary>
+    public static bool WasPressed(GamepadButtonType button, UIGamepadButtonTag group) =>
+        (Control.InputType == InputType.Gamepad && GamepadControl.WasButtonPressedThisFrame(button))
+        || TakePress(button, group);
+
+    /// <summary>The game time at which the button, or a key of it in that group, went down and is still held, or -1.</summary>
+    public static float GetPressedTime(GamepadButtonType button, UIGamepadButtonTag group)
+    {
+        var since = GamepadControl.GetButtonPressedTime(button);
+        if (!instance.Exists())
+            return since;
+
+        foreach (var key in KeysOf(button, group))
+        {
+            if (instance.downSince.TryGetValue(key, out var time) && (since < 0 || time < since))
+                since = time;
+        }
+        return since;
+    }
 
     protected override void OnCreate() => instance = this;
 
-    protected override void OnEnable()
+    protected override void OnUpdate()
     {
-        foreach (var action in Actions)
-            action.Performed += RecordPress;
-        actions.Enable();
-    }
-
-    protected override void OnDisable()
-    {
-        actions.Disable();
-        foreach (var action in Actions)
-            action.Performed -= RecordPress;
-        pressFrames.Clear();
-    }
-
-    private void RecordPress(InputAction.CallbackContext context) => pressFrames[context.Action] = Time.FrameCount;
-
-    private bool Take(GamepadButtonType button, bool isGameScreen)
-    {
-        foreach (var (action, pressed, onGameScreen) in shortcuts)
+        foreach (var shortcut in shortcuts)
         {
-            if (
-                pressed == button
-                && onGameScreen == isGameScreen
-                && pressFrames.TryGetValue(action, out var frame)
-                && frame == Time.FrameCount
-            )
-                return pressFrames.Remove(action);
+            Track(shortcut.OnGameScreen);
+            Track(shortcut.InFront);
+        }
+    }
+
+    protected override void OnDisable() => downSince.Clear();
+
+    private static Key[] KeysOf(GamepadButtonType button, UIGamepadButtonTag group)
+    {
+        var isGameScreen = (group & UIGamepadButtonTag.Game) != 0;
+        foreach (var shortcut in shortcuts)
+        {
+            if (shortcut.Button == button)
+                return isGameScreen ? shortcut.OnGameScreen : shortcut.InFront;
+        }
+        return [];
+    }
+
+    private bool Take(Key[] keys)
+    {
+        if (usedInFrame != Time.FrameCount)
+        {
+            used.Clear();
+            usedInFrame = Time.FrameCount;
+        }
+
+        foreach (var key in keys)
+        {
+            if (Keyboard.WasPressed(key) && used.Add(key))
+                return true;
         }
         return false;
     }
 
-    /// <summary>An action whose keys press that gamepad button, on the game screen or else on what is in front of it.</summary>
-    private readonly record struct Shortcut(InputAction Action, GamepadButtonType Button, bool OnGameScreen);
+    private void Track(Key[] keys)
+    {
+        foreach (var key in keys)
+        {
+            if (!Keyboard.IsDown(key))
+                downSince.Remove(key);
+            else
+                downSince.TryAdd(key, Time.Now);
+        }
+    }
+
+    /// <summary>The keys of one gamepad button on the game screen, and on whatever is in front of it.</summary>
+    private readonly record struct Shortcut(GamepadButtonType Button, Key[] OnGameScreen, Key[] InFront);
 }

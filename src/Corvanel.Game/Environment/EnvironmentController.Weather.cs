@@ -17,6 +17,17 @@ public sealed partial class EnvironmentController
         return Array.Find(weather, entry => (total += entry.Chance) >= draw) ?? weather[^1];
     }
 
+    /// <summary>
+    /// Puts one of the place's own weathers in at once, as though it had been drawn: the fire and the look both go by
+    /// it, and the draws carry on from it.
+    /// </summary>
+    public static void SetWeather(WeatherContainer entry)
+    {
+        CurrentWeather = entry;
+        weatherModule.SetWeatherPreset(entry.WeatherPreset, 0f);
+        ApplyDayPartPreset(CurrentPartOfDay!);
+    }
+
     private static void StartWeather(EnvironmentPreset preset)
     {
         weather = preset.Weather;

@@ -1,6 +1,6 @@
 namespace Corvanel;
 
-/// <summary>Offers a gamepad player what can be used nearby: the shoulder buttons choose, and Y uses it.</summary>
+/// <summary>Offers a gamepad or keyboard player what can be used nearby: the shoulder buttons choose, and Y uses it.</summary>
 public sealed class GamepadIndicatorUI : Component
 {
     private readonly List<IGamepadInteraction> interactions = [];
@@ -38,11 +38,11 @@ public sealed class GamepadIndicatorUI : Component
         if ((UIGamepadButton.ActiveButtonTags & UIGamepadButtonTag.Game) == 0)
             return;
 
-        if (GamepadControl.WasButtonPressedThisFrame(GamepadButtonType.Y))
+        if (KeyShortcuts.WasPressed(GamepadButtonType.Y, UIGamepadButtonTag.Game))
             interactions[SelectedInteractionId].Interact();
-        else if (GamepadControl.WasButtonPressedThisFrame(GamepadButtonType.RB))
+        else if (KeyShortcuts.WasPressed(GamepadButtonType.RB, UIGamepadButtonTag.Game))
             Select(SelectedInteractionId + 1);
-        else if (GamepadControl.WasButtonPressedThisFrame(GamepadButtonType.LB))
+        else if (KeyShortcuts.WasPressed(GamepadButtonType.LB, UIGamepadButtonTag.Game))
             Select(SelectedInteractionId - 1);
     }
 
@@ -56,7 +56,7 @@ public sealed class GamepadIndicatorUI : Component
         SelectedInteractionId = Math.Max(0, Math.Min(index, interactions.Count - 1));
         RbImage.Entity.SetActive(SelectedInteractionId < interactions.Count - 1);
         LbImage.Entity.SetActive(SelectedInteractionId > 0);
-        Entity.SetActive(interactions.Count > 0 && Control.InputType == InputType.Gamepad);
+        Entity.SetActive(interactions.Count > 0 && Control.InputType != InputType.UIJoystick);
         if (Entity.ActiveSelf)
             DescriptionText.Text = interactions[SelectedInteractionId].Description;
     }

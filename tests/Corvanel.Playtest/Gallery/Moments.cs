@@ -102,7 +102,15 @@ internal static class Moments
                         : null,
             },
             new("tent", () => IsIn(HearthIsle.ID) && bot.Mind!.Island.Room is not null) { After = 1 },
-            new("swimming", () => IsInTheOpen() && Player.IsSwimming) { After = 0.5f, Settle = 0.3f },
+            new("swimming", () => IsInTheOpen() && Player.IsSwimming)
+            {
+                After = 0.5f,
+                Settle = 0.3f,
+
+                // The beaches shelve so far out that no way across the island needs a swim.
+                Errand = mind =>
+                    HasGrown(4) && IsOutdoors() ? mind.Survival.Drown() with { Why = "take a swim" } : null,
+            },
             new("fishing", () => IsWorkingOn(InteractionAnimationType.Fishing)) { After = 0.4f, Settle = 0.3f },
             new("rain", () => IsOutdoors() && IsRaining()) { After = 6 },
             new("chest-for-coins", () => IsInTheOpen() && ChestOffer(bot.Mind!, byVideo: false)),

@@ -1,13 +1,16 @@
 namespace Corvanel.Content;
 
-/// <summary>One piece of land: grass within an outline, then a beach that slopes into the sea on every side.</summary>
+/// <summary>One piece of land: grass within an outline, then a beach that slopes into shallows and the sea on every side.</summary>
 public sealed class Coast(Outline grass)
 {
     /// <summary>The foot of the turf's edge, on the scale of <see cref="Seaward"/>.</summary>
     public const float TurfEdge = 0.1f;
     public const float TideMark = 1.35f;
     public const float Waterline = 1.75f;
-    public const float Foot = 2.9f;
+
+    /// <summary>The end of the shallows, which leave a newcomer who wades out some steps to see the sea deepen.</summary>
+    public const float ShelfEdge = 4.6f;
+    public const float Foot = 5.4f;
 
     private const float WidestBeach = 1.35f;
 
@@ -17,6 +20,7 @@ public sealed class Coast(Outline grass)
         (TurfEdge, -0.17f),
         (TideMark, -0.36f),
         (Waterline, Levels.Sea),
+        (ShelfEdge, -0.74f),
         (Foot, -1.05f),
     ];
 

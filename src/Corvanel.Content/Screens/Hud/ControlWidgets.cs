@@ -103,8 +103,9 @@ internal static class ControlWidgets
                 ? "Walk with these keys, or drag"
                 : "Walk with these keys, or a stick"
         );
-        Hint(Icons.Axe, "Click the axe, then go to a tree");
-        Hint(Icons.Bag, "Click the bag to pick up the logs");
+        var keysAlone = Control.InputType == InputType.Keyboard;
+        Hint(Icons.Axe, keysAlone ? "Press 1 for the axe, then go to a tree" : "Click the axe, then go to a tree");
+        Hint(Icons.Bag, keysAlone ? "Press 2 for the bag to pick up the logs" : "Click the bag to pick up the logs");
 
         var close = card.Button(Plates.Red, Place.TopRight(104, 112, x: -16, y: -60), Icons.Close)
             .Gamepad(GamepadButtonType.B, UIGamepadButtonTag.Game);

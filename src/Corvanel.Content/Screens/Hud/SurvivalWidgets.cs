@@ -43,7 +43,7 @@ internal static class SurvivalWidgets
                 BackFillImage = back,
                 FrontFillImage = front,
                 LowEnergyColor = Palette.Danger,
-                LowEnergyColorTransitionStartEnd = new(0.15f, 0.35f),
+                LowEnergyColorTransitionStartEnd = new(0.2f, 0.5f),
                 BackAnimatorRef = root.Add(new Animator { Controller = layers }),
             }
         );

@@ -42,9 +42,9 @@ public sealed class InventoryUIItem : ListRow
             - ByDPad(GamepadButtonType.DLeft)
             + ByShoulder(GamepadButtonType.RB)
             - ByShoulder(GamepadButtonType.LB);
-        if (GamepadControl.WasButtonPressedThisFrame(GamepadButtonType.L3))
+        if (KeyShortcuts.WasPressed(GamepadButtonType.L3, UIGamepadButtonTag.None))
             change = -amount;
-        if (GamepadControl.WasButtonPressedThisFrame(GamepadButtonType.R3))
+        if (KeyShortcuts.WasPressed(GamepadButtonType.R3, UIGamepadButtonTag.None))
             change = amount;
 
         CountSlider.Value += change / amount;
@@ -67,10 +67,10 @@ public sealed class InventoryUIItem : ListRow
     /// <summary>The items that one button adds in this frame: a step when pressed, a stream while held.</summary>
     private static float Push(GamepadButtonType button, int step, float perSecond)
     {
-        if (GamepadControl.WasButtonPressedThisFrame(button))
+        if (KeyShortcuts.WasPressed(button, UIGamepadButtonTag.None))
             return step;
 
-        var since = GamepadControl.GetButtonPressedTime(button);
+        var since = KeyShortcuts.GetPressedTime(button, UIGamepadButtonTag.None);
         return since >= 0 && Time.Now - since > RepeatAfterSeconds ? MathF.Max(1, perSecond * Time.Delta) : 0;
     }
 

@@ -51,22 +51,19 @@ public abstract class ListPage<TRow> : UIPage
         if (!TakesInput || (UIGamepadButton.ActiveButtonTags & GamepadTag) == 0)
             return;
 
-        var isGamepad = Control.InputType == InputType.Gamepad;
-        if (
-            (isGamepad && GamepadControl.WasButtonPressedThisFrame(GamepadButtonType.B))
-            || KeyShortcuts.TakePress(GamepadButtonType.B, GamepadTag)
-        )
+        if (KeyShortcuts.WasPressed(GamepadButtonType.B, GamepadTag))
         {
             CloseByPress();
             return;
         }
 
-        if (!isGamepad)
+        // With the on-screen joystick the rows are for the mouse, and show no selection.
+        if (Control.InputType == InputType.UIJoystick)
             return;
 
-        if (GamepadControl.WasButtonPressedThisFrame(GamepadButtonType.DDown))
+        if (KeyShortcuts.WasPressed(GamepadButtonType.DDown, GamepadTag))
             MoveSelection(1);
-        else if (GamepadControl.WasButtonPressedThisFrame(GamepadButtonType.DUp))
+        else if (KeyShortcuts.WasPressed(GamepadButtonType.DUp, GamepadTag))
             MoveSelection(-1);
         else
             SelectedItem?.ReadGamepad();

@@ -1,6 +1,6 @@
 namespace Corvanel;
 
-/// <summary>A row of a <see cref="ListPage{TRow}"/>. Its outline shows while it is selected and a gamepad is in use.</summary>
+/// <summary>A row of a <see cref="ListPage{TRow}"/>. Its outline shows while it is selected and the gamepad or the keys are in use.</summary>
 public abstract class ListRow : Component
 {
     public required Image Outline { get; init; }
@@ -24,10 +24,10 @@ public abstract class ListRow : Component
         OnControlChanged(Control.InputType);
     }
 
-    /// <summary>Called by the page in every frame in which a gamepad has this row selected.</summary>
+    /// <summary>Called by the page in every frame in which a gamepad, or the keyboard alone, has this row selected.</summary>
     public virtual void ReadGamepad()
     {
-        if (GamepadControl.WasButtonPressedThisFrame(GamepadButtonType.A))
+        if (KeyShortcuts.WasPressed(GamepadButtonType.A, UIGamepadButtonTag.None))
             Click();
     }
 
@@ -40,8 +40,8 @@ public abstract class ListRow : Component
 
     protected virtual void OnControlChanged(InputType inputType)
     {
-        Outline.Enabled = IsSelected && inputType == InputType.Gamepad;
+        Outline.Enabled = IsSelected && inputType != InputType.UIJoystick;
         foreach (var hint in GamepadHints)
-            hint.Enabled = Outline.Enabled;
+            hint.Enabled = Outline.Enabled && inputType == InputType.Gamepad;
     }
 }

@@ -23,6 +23,10 @@ public sealed class HealthbarBehaviour : Component
     public Label? HealthText { get; init; }
     public Color StandartHealthbarColor { get; init; } = Color.White;
 
+    /// <summary>The fill's colour once no more than <see cref="WarningShare"/> is left; none keeps the one colour.</summary>
+    public Color? WarningColor { get; init; }
+    public float WarningShare { get; init; }
+
     public Transform? ParentTransform { get; private set; }
     public bool IsDisabled { get; private set; }
 
@@ -40,8 +44,8 @@ public sealed class HealthbarBehaviour : Component
         fadeTweenCase.KillActive();
         HealthBarTransform.LocalPosition = HealthbarOffset;
         HealthBarTransform.Entity.SetActive(true);
-        HealthFillImage.Color = StandartHealthbarColor;
         HealthBarCanvasGroup.Alpha = showAlways ? 1f : 0f;
+        Paint();
     }
 
     public void FollowUpdate()
@@ -54,6 +58,7 @@ public sealed class HealthbarBehaviour : Component
     {
         HealthFillImage.FillAmount = Fraction;
         MaskFillImage.FillAmount = HealthFillImage.FillAmount;
+        Paint();
     }
 
     public void OnHealthChanged()
@@ -62,6 +67,7 @@ public sealed class HealthbarBehaviour : Component
             return;
 
         HealthFillImage.FillAmount = Fraction;
+        Paint();
         maskTweenCase.KillActive();
         maskTweenCase = MaskFillImage.DOFillAmount(HealthFillImage.FillAmount, 0.3f).SetEasing(Ease.Type.QuintIn);
 
@@ -110,6 +116,12 @@ public sealed class HealthbarBehaviour : Component
         IsDisabled = true;
         HealthBarTransform.Entity.Destroy();
     }
+
+    private void Paint() =>
+        HealthFillImage.Color =
+            WarningColor is { } warning && targetHealth is not null && Fraction <= WarningShare
+                ? warning
+                : StandartHealthbarColor;
 
     private void SetBarActive(bool isActive)
     {

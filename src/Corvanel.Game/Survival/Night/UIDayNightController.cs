@@ -40,7 +40,7 @@ public sealed class UIDayNightController : Singleton<UIDayNightController>
 
     protected override void OnUpdate()
     {
-        if (currentTimer > 0f)
+        if (currentTimer > 0f && EnvironmentController.DayNightEnabled)
             SetTimer(currentTimer - Time.Delta);
     }
 

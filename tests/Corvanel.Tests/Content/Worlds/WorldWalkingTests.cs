@@ -17,7 +17,7 @@ public sealed class WorldWalkingTests : IDisposable
         for (var bearing = 10; bearing < 360; bearing += 40)
         {
             TestGame.Player.Warp(Solids.Polar(bearing, 7.2f));
-            game.WalkTo(Solids.Polar(bearing, 15f));
+            game.WalkTo(Solids.Polar(bearing, 18f));
             Assert.True(TestGame.Player.IsSwimming, $"Not swimming at {Feet}");
             Assert.Equal(Levels.Swimming, Feet.Y, 0.01f);
 

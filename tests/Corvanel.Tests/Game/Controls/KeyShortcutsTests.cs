@@ -41,4 +41,53 @@ public sealed class KeyShortcutsTests
         ];
         Assert.Equal(effect, string.Join(' ', seen.OfType<string>()));
     }
+
+    [Fact]
+    public void The_keyboard_alone_plays_from_the_title_and_reaches_every_page_its_rows_and_the_flashlight()
+    {
+        using var game = TestGame.Launch(input: InputType.Keyboard);
+
+        // As the pause page's way out does, which a test game without a title screen lacks.
+        UIController.HidePage<UIGame>();
+        GameController.OpenMainMenu();
+        game.RunUntil(() => UIController.IsDisplayed<UIMainMenu>() && PlayerBehavior.GetBehavior() is null);
+        game.Run(1f);
+        game.Tap(Key.Enter);
+        game.RunUntil(() => PlayerBehavior.GetBehavior() is not null && !UIController.IsDisplayed<UIMainMenu>());
+        game.Run(2f);
+        TestGame.Give(new(CurrencyType.Wood, 3), new(CurrencyType.Stone, 2));
+
+        foreach (
+            var (key, isOpen) in new (Key, Func<bool>)[]
+            {
+                (Key.Tab, UIController.IsDisplayed<InventoryUIPage>),
+                (Key.U, UIController.IsDisplayed<UIUpgrades>),
+                (Key.M, UIController.IsDisplayed<UIStore>),
+                (Key.Escape, UIController.IsDisplayed<UIPause>),
+            }
+        )
+        {
+            game.Tap(key);
+            game.Run(1.3f);
+            Assert.True(isOpen(), $"{key} opens nothing");
+            game.Tap(Key.DownArrow);
+            Assert.Equal(1, SelectedRow());
+            game.Tap(Key.Escape);
+            game.Run(1.3f);
+            Assert.False(isOpen(), $"Escape leaves what {key} opened");
+        }
+
+        game.Tap(Key.F);
+        game.Run(0.5f);
+        Assert.True(
+            UIFlashLightController.Instance.IsFlashing,
+            $"{UIGamepadButton.ActiveButtonTags} {UIFlashLightController.Instance.CurEnergy} {Time.Scale} {UIController.IsDisplayed<UIPause>()}"
+        );
+    }
+
+    private static int SelectedRow() =>
+        UIController.GetPage<UIUpgrades>() is { IsPageDisplayed: true } upgrades ? upgrades.SelectedItemId
+        : UIController.GetPage<UIStore>() is { IsPageDisplayed: true } store ? store.SelectedItemId
+        : UIController.GetPage<UIPause>() is { IsPageDisplayed: true } pause ? pause.SelectedItemId
+        : UIController.GetPage<InventoryUIPage>().SelectedItemId;
 }
