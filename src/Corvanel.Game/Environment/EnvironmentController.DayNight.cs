@@ -25,13 +25,9 @@ public sealed partial class EnvironmentController
             Log.Guard(() => OnPartOfDayStarted?.Invoke(part.DayPart, part.Count, part.Name, part.PartOfDayDuration));
             Report(part, MonitoringActions.ActionDayStarted, MonitoringActions.ActionNightStarted);
 
-            // The clock stands while the part is held, so a day held from its dawn is still a whole day once let go.
-            for (var left = part.PartOfDayDuration; left > 0f; )
-            {
+            yield return Wait.Seconds(part.PartOfDayDuration);
+            while (!DayNightEnabled)
                 yield return null;
-                if (DayNightEnabled)
-                    left -= Time.Delta;
-            }
 
             Log.Guard(() => OnPartOfDayEnded?.Invoke(part.DayPart, part.Count, part.Name));
             Report(part, MonitoringActions.ActionDayEnded, MonitoringActions.ActionNightEnded);

@@ -40,7 +40,7 @@ public sealed class UIDayNightController : Singleton<UIDayNightController>
 
     protected override void OnUpdate()
     {
-        if (currentTimer > 0f && EnvironmentController.DayNightEnabled)
+        if (currentTimer > 0f)
             SetTimer(currentTimer - Time.Delta);
     }
 

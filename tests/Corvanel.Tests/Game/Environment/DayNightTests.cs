@@ -27,20 +27,15 @@ public sealed class DayNightTests
     }
 
     [Fact]
-    public void A_held_day_outlasts_its_time_keeps_what_was_left_of_it_and_a_restart_ends_a_cross_fade()
+    public void A_held_day_outlasts_its_time_and_a_restart_ends_a_cross_fade()
     {
         using var game = TestGame.Launch();
-        var day = EnvironmentController.CurrentPartOfDay!.PartOfDayDuration;
-        game.Run(10f);
         EnvironmentController.DayNightEnabled = false;
-        game.Run(day + 10f);
+        game.Run(EnvironmentController.CurrentPartOfDay!.PartOfDayDuration + 10f);
         Assert.False(EnvironmentController.TransitionInProgress);
 
-        // Some seconds of the day went by while the world was loading.
         EnvironmentController.DayNightEnabled = true;
-        game.Run(day - 15f);
-        Assert.False(EnvironmentController.TransitionInProgress);
-        game.Run(5f);
+        game.Step();
         Assert.True(EnvironmentController.TransitionInProgress);
 
         EnvironmentController.SetPreset(EnvironmentPresetType.Cave);
