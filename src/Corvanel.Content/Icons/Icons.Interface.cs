@@ -175,11 +175,18 @@ public static partial class Icons
                 var (key, x, y) in ((string, float, float)[])
                     [("W", 50, 35), ("A", 20, 65), ("S", 50, 65), ("D", 80, 65)]
             )
-            {
-                p.Solid(Box(x - 14, y - 14, 28, 28, 6), Color.White);
-                p.Flat(Letters(key, x, y - 1, 20), Palette.Ink);
-            }
+                DrawKey(p, key, x, y, 28);
         });
+
+    public static Sprite KeyE { get; } = Icon(p => DrawKey(p, "E", 50, 50, 76));
+    public static Sprite KeyQ { get; } = Icon(p => DrawKey(p, "Q", 50, 50, 76));
+    public static Sprite KeyR { get; } = Icon(p => DrawKey(p, "R", 50, 50, 76));
+
+    private static void DrawKey(Painter p, string key, float x, float y, float size)
+    {
+        p.Solid(Box(x - size / 2, y - size / 2, size, size, size * 0.22f), Color.White);
+        p.Flat(Letters(key, x, y - size / 28, size * 0.72f), Palette.Ink);
+    }
 
     private static void DrawArrow(Painter p, Color color, float degrees) =>
         p.Place(q => q.Solid(Soft("M50 14 L81 50 H62 V85 H38 V50 H19Z", 4), color), degrees: degrees);

@@ -10,6 +10,13 @@ public sealed class GamepadIndicatorUI : Component
     public required Label DescriptionText { get; init; }
     public required Image RbImage { get; init; }
     public required Image LbImage { get; init; }
+    public required Image UseImage { get; init; }
+
+    /// <summary>What the three images show to a gamepad player, and to one on the keyboard alone.</summary>
+    public required Glyphs PadGlyphs { get; init; }
+
+    /// <inheritdoc cref="PadGlyphs"/>
+    public required Glyphs KeyGlyphs { get; init; }
     public int SelectedInteractionId { get; private set; }
 
     public void Init()
@@ -54,10 +61,15 @@ public sealed class GamepadIndicatorUI : Component
     private void Select(int index)
     {
         SelectedInteractionId = Math.Max(0, Math.Min(index, interactions.Count - 1));
+        var glyphs = Control.InputType == InputType.Keyboard ? KeyGlyphs : PadGlyphs;
+        (LbImage.Sprite, UseImage.Sprite, RbImage.Sprite) = (glyphs.Previous, glyphs.Use, glyphs.Next);
         RbImage.Entity.SetActive(SelectedInteractionId < interactions.Count - 1);
         LbImage.Entity.SetActive(SelectedInteractionId > 0);
         Entity.SetActive(interactions.Count > 0 && Control.InputType != InputType.UIJoystick);
         if (Entity.ActiveSelf)
             DescriptionText.Text = interactions[SelectedInteractionId].Description;
     }
+
+    /// <summary>The buttons that choose the previous entry, use the chosen one, and choose the next.</summary>
+    public readonly record struct Glyphs(Sprite Previous, Sprite Use, Sprite Next);
 }

@@ -73,19 +73,22 @@ internal static class ControlWidgets
         );
     }
 
-    /// <summary>Tells a gamepad player what Y would do here.</summary>
+    /// <summary>Tells a gamepad or keyboard player what Y, or E, would do here.</summary>
     public static GamepadIndicatorUI InteractionHint(Entity parent, RectTransform place)
     {
         var row = parent.Row(place, padding: new(24, 0), fit: true).Entity;
         row.Add(new Image { Sprite = Plates.Glass, TakesInput = false });
         var previous = row.Icon(Icons.PadLB, Place.Center(84, 84));
-        row.Icon(Icons.PadY, Place.Center(84, 84));
+        var use = row.Icon(Icons.PadY, Place.Center(84, 84));
         return row.Add(
             new GamepadIndicatorUI
             {
                 LbImage = previous,
+                UseImage = use,
                 DescriptionText = row.Text("", TextStyle.Bold with { FitWidth = true }, Place.Center(0, 84)),
                 RbImage = row.Icon(Icons.PadRB, Place.Center(84, 84)),
+                PadGlyphs = new(Icons.PadLB, Icons.PadY, Icons.PadRB),
+                KeyGlyphs = new(Icons.KeyQ, Icons.KeyE, Icons.KeyR),
             }
         );
     }

@@ -122,6 +122,32 @@ public sealed class UpgradesPageTests
         Assert.False(Hud.GamepadInteractor.Entity.ActiveSelf);
     }
 
+    [Fact]
+    public void On_the_keyboard_the_hint_shows_the_keys_that_work_it_and_a_gamepad_taken_up_shows_its_own()
+    {
+        using var game = TestGame.Launch(input: InputType.Keyboard);
+        GamepadIndicatorUI.AddGamepadInteractiopPoint(new Mill("First"));
+        GamepadIndicatorUI.AddGamepadInteractiopPoint(new Mill("Second"));
+        var hint = Hud.GamepadInteractor;
+
+        game.Tap(Key.R);
+        game.Step();
+        Assert.Equal("Second", hint.DescriptionText.Text);
+        Assert.Equal([Icons.KeyQ, Icons.KeyE], Shown());
+
+        Gamepad.SetConnected(true);
+        game.Press(PadButton.LeftShoulder);
+        Assert.Equal((InputType.Gamepad, "First"), (Control.InputType, hint.DescriptionText.Text));
+        Assert.Equal([Icons.PadY, Icons.PadRB], Shown());
+
+        Sprite?[] Shown() =>
+            [
+                .. new[] { hint.LbImage, hint.UseImage, hint.RbImage }
+                    .Where(image => image.Entity.ActiveSelf)
+                    .Select(image => image.Sprite),
+            ];
+    }
+
     private static List<UpgradeUIPanel> Show(TestGame game, params IUpgrade[] upgrades)
     {
         Assert.False(Page.IsPageDisplayed);
