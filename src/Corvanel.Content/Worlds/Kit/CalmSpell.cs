@@ -23,7 +23,8 @@ public sealed class CalmSpell : Component
         }
         else if (held)
         {
-            held = false;
+            // Its work is done once the hold is let go: the disabler never holds again.
+            Enabled = false;
             EnvironmentController.Reset();
         }
     }
