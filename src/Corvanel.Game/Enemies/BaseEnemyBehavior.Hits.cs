@@ -37,6 +37,8 @@ public abstract partial class BaseEnemyBehavior : IHitable
     public float SnappingSpeedMultiplier => 10f;
     public bool RotateBeforeHit => true;
 
+    IReadOnlyList<string> IHitable.ToolIDs => Tools;
+
     public bool IsHittable() => ToolsManager.Instance.IsAnyToolSelected(Tools);
 
     public void ActivateInteractionAnimation(Interaction interaction) => interaction.Activate(InteractionAnimationType);

@@ -24,7 +24,7 @@ public sealed partial class PlayerBehavior
             hitableObjectsInRange.Add(hitable);
         else if (hitable.IsActive)
             UnlockableToolsController.ShowMessage(
-                hitable.InteractionAnimationType,
+                hitable,
                 hitable.SnappingTransform.Position + Vector3.Up * 2f,
                 Quaternion.Identity
             );

@@ -67,6 +67,11 @@ public sealed class ToolsManager : Singleton<ToolsManager>
 
     public ToolData? GetToolData(string id) => ToolDatas.Find(data => data.Id == id);
 
+    /// <summary>The version of one of these tools that the player owns, or else the first of them.</summary>
+    public ToolData? GetOwnedTool(IReadOnlyList<string> ids) =>
+        ToolDatas.Find(data => ids.Contains(data.Id) && save.tools.Contains(data.Id))
+        ?? ToolDatas.Find(data => ids.Contains(data.Id));
+
     public List<ToolData> GetTools() => ToolDatas.FindAll(data => save.tools.Contains(data.Id));
 
     /// <summary>Swaps the owned tool of a family for another version.</summary>

@@ -6,6 +6,8 @@ public sealed class HealthbarBehaviour : Component
     private const float FadeDuration = 0.3f;
     private const float PanelFadeDuration = 0.5f;
 
+    private static readonly List<HealthbarBehaviour> all = [];
+
     private IHealth? targetHealth;
     private bool showAlways;
     private bool isPanelActive;
@@ -27,8 +29,14 @@ public sealed class HealthbarBehaviour : Component
     public Color? WarningColor { get; init; }
     public float WarningShare { get; init; }
 
+    /// <summary>Every bar in the scenes, shown or not.</summary>
+    public static IReadOnlyList<HealthbarBehaviour> All => all;
+
     public Transform? ParentTransform { get; private set; }
     public bool IsDisabled { get; private set; }
+
+    /// <summary>On the screen, or fading in.</summary>
+    public bool IsShown => !IsDisabled && HealthBarTransform.Entity.ActiveInHierarchy;
 
     private float Fraction => targetHealth is null ? 0f : targetHealth.CurrentHealth / targetHealth.MaxHealth;
 
@@ -116,6 +124,10 @@ public sealed class HealthbarBehaviour : Component
         IsDisabled = true;
         HealthBarTransform.Entity.Destroy();
     }
+
+    protected override void OnCreate() => all.Add(this);
+
+    protected override void OnDestroy() => all.Remove(this);
 
     private void Paint() =>
         HealthFillImage.Color =

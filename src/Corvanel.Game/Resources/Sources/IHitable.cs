@@ -20,6 +20,9 @@ public interface IHitable
 
     void GetHit(Vector3 hitSourcePosition, bool drop = true, IHitter? resourcePicked = null);
 
+    /// <summary>One of these tools must be in the hand; empty means any.</summary>
+    IReadOnlyList<string> ToolIDs => [];
+
     /// <summary>Whether the player has the tool for it.</summary>
     bool IsHittable();
 }

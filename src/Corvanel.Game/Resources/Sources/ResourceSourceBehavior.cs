@@ -1,7 +1,7 @@
 namespace Corvanel;
 
 /// <summary>A tree, rock or bush: hits burst it stage by stage into drops, and it grows back.</summary>
-public sealed partial class ResourceSourceBehavior : AbstractHitableBehavior, IWorldElement, IGroundOpenable
+public sealed partial class ResourceSourceBehavior : AbstractHitableBehavior, IHitable, IWorldElement, IGroundOpenable
 {
     public const float MaxHealth = 1f;
 
@@ -50,6 +50,7 @@ public sealed partial class ResourceSourceBehavior : AbstractHitableBehavior, IW
     public float DamagePerHit { get; private set; }
     public Vector3 Position => Transform.Position;
 
+    IReadOnlyList<string> IHitable.ToolIDs => ToolIDs;
     public override int HittableID => HittableId;
     public override bool IsMutlipleObjectsHitRestricted => RestrictMultipleHit;
 

@@ -33,7 +33,21 @@ public sealed class UnlockableToolsController : Component
     public static void ShowMessage(InteractionAnimationType toolType, Vector3 position, Quaternion rotation) =>
         ShowMessage(GetUnlockableTool(toolType), position, rotation);
 
-    public static void ShowMessage(UnlockableTool? tool, Vector3 position, Quaternion rotation)
+    public static void ShowMessage(UnlockableTool? tool, Vector3 position, Quaternion rotation) =>
+        ShowMessage(tool?.Icon, position, rotation);
+
+    /// <summary>Shows what the object lacks: the tool of its kind of work while that is locked, else one to hold.</summary>
+    public static void ShowMessage(IHitable hitable, Vector3 position, Quaternion rotation)
+    {
+        var record = GetUnlockableTool(hitable.InteractionAnimationType);
+        var icon =
+            record is { IsUnlocked: false } || hitable.ToolIDs.Count == 0
+                ? record?.Icon
+                : ToolsManager.Instance.GetOwnedTool(hitable.ToolIDs)?.Icon;
+        ShowMessage(icon, position, rotation);
+    }
+
+    private static void ShowMessage(Sprite? icon, Vector3 position, Quaternion rotation)
     {
         if (Time.Now < nextMessageTime)
             return;
@@ -47,7 +61,7 @@ public sealed class UnlockableToolsController : Component
             1f,
             instance.FloatingTextColor
         );
-        (text as UnlockableToolFloatingText)?.Initialise(tool);
+        (text as UnlockableToolFloatingText)?.Initialise(icon);
     }
 
     public void Initialise()
