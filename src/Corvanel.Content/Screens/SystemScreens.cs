@@ -69,6 +69,7 @@ public static class SystemScreens
                 ShowEasingType = Ease.Type.SineOut,
                 HideEasingType = Ease.Type.SineIn,
                 MessageText = page.Text("", TextStyle.Title.Sized(150) with { Wraps = true }, Place.Center(1100, 360)),
+                DetailText = page.Text("", TextStyle.Title.Sized(70), Place.Center(1000, 100, y: -185)),
                 LoadingObject = spinner.Entity,
             }
         );

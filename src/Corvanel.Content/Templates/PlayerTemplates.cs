@@ -5,6 +5,9 @@ public static class PlayerTemplates
 {
     private const float BarHeight = 2.35f;
 
+    /// <summary>Breath floats one bar above health, so that a swimmer sees both.</summary>
+    private const float BreathBarHeight = BarHeight + 0.55f;
+
     /// <summary>A swimmer's origin lies this far under the surface.</summary>
     private const float Draught = 0.3f;
 
@@ -69,7 +72,7 @@ public static class PlayerTemplates
         owner.Add(new HealthBehavior { Healthbar = CharacterSigns.HealthBar(owner, BarHeight, color, icon) });
 
     private static HealthBehavior Breath(Entity owner) =>
-        owner.Add(new HealthBehavior { Healthbar = CharacterSigns.BreathBar(owner, BarHeight) });
+        owner.Add(new HealthBehavior { Healthbar = CharacterSigns.BreathBar(owner, BreathBarHeight) });
 
     private static Entity Reach(Entity root, string name, float radius)
     {

@@ -21,12 +21,9 @@ public sealed partial class PlayerBehavior : ICharacter
             return;
 
         Health.Subtract(source.Damage);
-        if (!SwimmingEnergy.IsFull)
-            SwimmingEnergy.Hide();
-
         if (Health.IsDepleted)
         {
-            Die();
+            Die(source.Cause);
             return;
         }
 
@@ -44,7 +41,7 @@ public sealed partial class PlayerBehavior : ICharacter
         RestoreSwimmingEnergy();
     }
 
-    private void Die()
+    private void Die(DamageCause cause)
     {
         MonitoringActions.EventAchieved(MonitoringActions.ActionPlayerDied);
         IsDead = true;
@@ -53,11 +50,20 @@ public sealed partial class PlayerBehavior : ICharacter
         playerAnimator.SetTrigger("Die");
         PlayerGraphics.Dust.Stop();
 
+        // Hunger that ends a swim is no drowning.
         var clips = AudioController.AudioClips;
-        AudioController.PlaySound(IsSwimming ? clips.PlayerDrowningSound : clips.PlayerDeathSound);
+        AudioController.PlaySound(cause == DamageCause.Drowning ? clips.PlayerDrowningSound : clips.PlayerDeathSound);
         Haptic.Play(Haptic.HAPTIC_HARD);
-        Overlay.Show(2f, Restart, false, "YOU DIED!");
+        Overlay.Show(2f, Restart, false, "YOU DIED!", DeathDetail(cause));
     }
+
+    private static string DeathDetail(DamageCause cause) =>
+        cause switch
+        {
+            DamageCause.Hunger => "You starved",
+            DamageCause.Drowning => "You drowned",
+            _ => "You were struck down",
+        };
 
     private void Restart()
     {

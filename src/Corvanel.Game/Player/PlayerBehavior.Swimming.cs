@@ -29,7 +29,7 @@ public sealed partial class PlayerBehavior
         var duration = swimmingUpgrade.GetCurrentStage().DurationinSeconds;
         SwimmingEnergy.Subtract(SwimmingEnergy.MaxHealth * Time.Delta / (duration == 0f ? 1f : duration));
         if (SwimmingEnergy.IsDepleted)
-            TakeDamage(new DamageSource(Health.MaxHealth, null), Transform.Position);
+            TakeDamage(new DamageSource(Health.MaxHealth, null, DamageCause.Drowning), Transform.Position);
     }
 
     private void RestoreSwimmingEnergy()
@@ -53,15 +53,11 @@ public sealed partial class PlayerBehavior
             PlayerGraphics.WaterTrail.Stop();
     }
 
+    // The breath bar floats above the health bar, so that health still shows while it falls in the water.
     private void IsPlayerSwimming(bool isSwimming)
     {
         IsSwimming = rigid.IsKinematic = SwimmingEnergy.ShowOnChange = isSwimming;
-        Health.ShowOnChange = !isSwimming;
-
-        // The two bars share one place above the head.
-        if (isSwimming)
-            Health.Hide();
-        else if (!SwimmingEnergy.IsFull)
+        if (!isSwimming && !SwimmingEnergy.IsFull)
         {
             SwimmingEnergy.Hide();
             Health.Show();

@@ -17,7 +17,7 @@ public sealed class DummyOverlayPanel(Canvas canvas) : IOverlayPanel
         canvas.Entity.Destroy();
     }
 
-    public void Show(float duration, SimpleCallback? onCompleted, string message = "")
+    public void Show(float duration, SimpleCallback? onCompleted, string message = "", string detail = "")
     {
         fadeTweenCase.KillActive();
         fadeTweenCase = image.DOFade(1, duration, unscaledTime: true).OnComplete(onCompleted);

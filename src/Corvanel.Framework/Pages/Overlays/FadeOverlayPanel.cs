@@ -8,6 +8,7 @@ public sealed class FadeOverlayPanel : OverlayPanel
     public Ease.Type ShowEasingType { get; init; }
     public Ease.Type HideEasingType { get; init; }
     public required Label MessageText { get; init; }
+    public Label? DetailText { get; init; }
 
     public override void Init()
     {
@@ -15,10 +16,15 @@ public sealed class FadeOverlayPanel : OverlayPanel
         canvasGroup.Alpha = 0;
     }
 
-    public override void Show(float duration, SimpleCallback? onCompleted, string message = "")
+    public override void Show(float duration, SimpleCallback? onCompleted, string message = "", string detail = "")
     {
         MessageText.Text = message;
         MessageText.Entity.SetActive(!string.IsNullOrEmpty(message));
+        if (DetailText is not null)
+        {
+            DetailText.Text = detail;
+            DetailText.Entity.SetActive(!string.IsNullOrEmpty(detail));
+        }
         tweenCase.KillActive();
         tweenCase = canvasGroup
             .DOFade(1, duration, unscaledTime: true)

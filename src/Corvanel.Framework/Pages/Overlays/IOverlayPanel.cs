@@ -7,7 +7,8 @@ public interface IOverlayPanel
 
     void Clear();
 
-    void Show(float duration, SimpleCallback? onCompleted, string message = "");
+    /// <param name="detail">A smaller line under the message.</param>
+    void Show(float duration, SimpleCallback? onCompleted, string message = "", string detail = "");
 
     void Hide(float duration, SimpleCallback? onCompleted);
 

@@ -26,12 +26,13 @@ public static class Overlay
         float duration,
         SimpleCallback? onCompleted = null,
         bool showLoadingAnimation = false,
-        string message = ""
+        string message = "",
+        string detail = ""
     )
     {
         IsUp = true;
         overlayPanel!.SetState(true);
-        overlayPanel.Show(duration, onCompleted, message);
+        overlayPanel.Show(duration, onCompleted, message, detail);
         if (showLoadingAnimation)
             overlayPanel.SetLoadingState(true);
     }

@@ -9,7 +9,7 @@ public abstract class OverlayPanel : Component, IOverlayPanel
 
     public abstract void Init();
 
-    public abstract void Show(float duration, SimpleCallback? onCompleted, string message = "");
+    public abstract void Show(float duration, SimpleCallback? onCompleted, string message = "", string detail = "");
 
     public abstract void Hide(float duration, SimpleCallback? onCompleted);
 

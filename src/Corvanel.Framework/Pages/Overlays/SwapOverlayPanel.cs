@@ -25,7 +25,7 @@ public sealed class SwapOverlayPanel : OverlayPanel
         Image.RectTransform.AnchoredPosition = new Vector2(0, size.Y);
     }
 
-    public override void Show(float duration, SimpleCallback? onCompleted, string message = "")
+    public override void Show(float duration, SimpleCallback? onCompleted, string message = "", string detail = "")
     {
         tweenCase.KillActive();
         Measure();

@@ -87,7 +87,11 @@ public sealed partial class EnergyController : Component
         if (timeToHit >= 0f)
             return;
 
-        player.TakeDamage(new DamageSource(Data.HealthHit, null), PlayerBehavior.Position, shouldFlash: false);
+        player.TakeDamage(
+            new DamageSource(Data.HealthHit, null, DamageCause.Hunger),
+            PlayerBehavior.Position,
+            shouldFlash: false
+        );
         timeToHit = 1f / Data.HealthDecreaseRate;
     }
 

@@ -23,10 +23,10 @@ public sealed class PlayerHealthTests : IDisposable
     }
 
     [Theory]
-    [InlineData("blow")]
-    [InlineData("hunger")]
-    [InlineData("drowning")]
-    public void Death_restarts_a_playable_game_with_empty_pockets(string cause)
+    [InlineData("blow", "You were struck down")]
+    [InlineData("hunger", "You starved")]
+    [InlineData("drowning", "You drowned")]
+    public void Death_tells_its_cause_and_restarts_a_playable_game_with_empty_pockets(string cause, string told)
     {
         Give(new(CurrencyType.Wood, 5), new(CurrencyType.Coins, 50));
         game.WalkTo(new(0, 0, cause == "drowning" ? -TestIsle.HalfSize - 4 : -4));
@@ -35,6 +35,15 @@ public sealed class PlayerHealthTests : IDisposable
         if (cause == "hunger")
             EnergyController.EnergyPoints = 0;
         game.RunUntil(() => Player.IsDead, timeoutSeconds: 300);
+        var (death, drowning) = (
+            AudioController.AudioClips.PlayerDeathSound,
+            AudioController.AudioClips.PlayerDrowningSound
+        );
+        DeathInTheWaterTests.AssertDeathTold(
+            cause == "drowning" ? drowning : death,
+            told,
+            not: cause == "drowning" ? death : drowning
+        );
 
         var grave = PlayerBehavior.Position;
         Keyboard.Set(Key.D, true);
