@@ -22,7 +22,12 @@ public sealed class BiteFinder : Component
 
     protected override void OnLateUpdate()
     {
-        if (Mission.MissionStage == Mission.Stage.Active && pointed is not { IsActive: true } && Aim())
+        if (Mission.MissionStage != Mission.Stage.Active || pointed is { IsActive: true })
+            return;
+
+        // From indoors the pointers lead to the door all the same.
+        var shown = Mission.GetPreviewPosition();
+        if (Aim() && Mission.GetPreviewPosition() != shown)
         {
             Mission.DisablePreviews();
             Mission.ActivatePreviews();
