@@ -20,8 +20,8 @@ public sealed partial class EnvironmentController
     public static float PartTimeLeft => MathF.Max(0f, partEnd - Time.Now);
 
     /// <summary>
-    /// Gives the current part its whole time again from now, as a hold from its start is let go. It has begun
-    /// already, so it is not announced again and its count stays.
+    /// Gives the current part its whole time again from now, for one that was held from its start and is let go. It
+    /// has begun already, so it is not announced again, and its count stays.
     /// </summary>
     public static void RestartPartClock() => partEnd = Time.Now + CurrentPartOfDay!.PartOfDayDuration;
 
