@@ -52,7 +52,7 @@ public sealed partial class HearthIsle
             .Build(bridge, "Bridge to the shoal")
             .Previewed()
             .Unlocks(Fishing, Icons.Rod, "The fishing rod! Stand on a pad by the rippling water.");
-        chain.Collect("fish", new(CurrencyType.Fish, 2), "Catch your supper").At(fishing).Pays(30);
+        chain.Collect("fish", new(CurrencyType.Fish, 2), "Catch your supper").AtBites(fishing).Pays(30);
         chain
             .Upgrade(
                 "sawmill_speed",

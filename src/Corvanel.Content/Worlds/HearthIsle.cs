@@ -37,14 +37,14 @@ public sealed partial class HearthIsle
     private readonly SubworldEntrance tentDoor;
     private readonly WorldChangeZoneBehavior raft;
     private readonly HelperBehavior woodcutter;
+    private readonly FishingPlaceBehavior fishing;
 
     // For missions to point at.
     private readonly Vector3 fire,
         firstTree,
         berries,
         boulders,
-        fibre,
-        fishing;
+        fibre;
 
     public HearthIsle()
     {
@@ -136,7 +136,7 @@ public sealed partial class HearthIsle
         berries = home.Scatter(Sources.BerryBush, count: 3, around: (3f, -3.6f));
         boulders = quarry.Scatter(Sources.Boulder, count: 5, around: (2.4f, -4.8f));
         fibre = meadow.Scatter(Sources.FibreGrass, count: 7, around: (1.4f, -3.2f));
-        fishing = shoal.Fishing(bearing: 100).Position;
+        fishing = shoal.Fishing(bearing: 100);
 
         isle.World.SpawnPoint.Position = home.Spot((-0.8f, -3f));
         isle.World.RestoreHungerPointsOnFirstTimeLoad = true;

@@ -5,6 +5,7 @@ namespace Corvanel;
 public sealed partial class EnvironmentController
 {
     private static Routine? dayNightRoutine;
+    private static float partEnd;
 
     public delegate void PartOfDayStartedCallback(PartOfDay part, int count, string name, float duration);
 
@@ -15,19 +16,28 @@ public sealed partial class EnvironmentController
 
     public static bool TransitionInProgress { get; private set; }
 
+    /// <summary>Seconds until the current part may end: none once its time is up, though a hold may keep it on.</summary>
+    public static float PartTimeLeft => MathF.Max(0f, partEnd - Time.Now);
+
+    /// <summary>
+    /// Gives the current part its whole time again from now, for one that was held from its start and is let go. It
+    /// has begun already, so it is not announced again, and its count stays.
+    /// </summary>
+    public static void RestartPartClock() => partEnd = Time.Now + CurrentPartOfDay!.PartOfDayDuration;
+
     private static IEnumerator CycleDayAndNight()
     {
         for (var index = 0; ; index = (index + 1) % PartsOfDayPresets.Count)
         {
             var part = CurrentPartOfDay = PartsOfDayPresets[index];
+            partEnd = Time.Now + part.PartOfDayDuration;
 
             // A listener's fault must not stop the clock for good.
             Log.Guard(() => OnPartOfDayStarted?.Invoke(part.DayPart, part.Count, part.Name, part.PartOfDayDuration));
             Report(part, MonitoringActions.ActionDayStarted, MonitoringActions.ActionNightStarted);
 
-            yield return Wait.Seconds(part.PartOfDayDuration);
-            while (!DayNightEnabled)
-                yield return null;
+            // A held part outlasts its time, and ends as soon as it is let go.
+            yield return Wait.Until(() => Time.Now >= partEnd && DayNightEnabled);
 
             Log.Guard(() => OnPartOfDayEnded?.Invoke(part.DayPart, part.Count, part.Name));
             Report(part, MonitoringActions.ActionDayEnded, MonitoringActions.ActionNightEnded);

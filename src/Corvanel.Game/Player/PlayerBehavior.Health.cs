@@ -78,6 +78,9 @@ public sealed partial class PlayerBehavior : ICharacter
         CampFireController.Instance.Reset();
         ResourceSourceBehavior.RespawnAll();
         BaseEnemyBehavior.DespawnAll();
+
+        // Missions point at the backpack only from their start to their reward, and the chain now starts again.
+        UIController.GetPage<UIGame>().SetInventoryTutorialState(false);
         MissionsController.Reset();
         UIFlashLightController.Instance.Reset();
         UIDayNightController.Instance.Reset();

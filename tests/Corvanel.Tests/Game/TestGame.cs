@@ -36,8 +36,20 @@ internal sealed class TestGame : HeadlessHost
         long seed = 1
     ) => new(() => GameSetup.Create(worlds, input, useMainMenu: false), seed);
 
-    public static TestGame LaunchShipped(InputType input = InputType.UIJoystick, long seed = 1) =>
-        new(() => GameSetup.Create(WorldList.All, input, useMainMenu: false), seed);
+    /// <param name="services">Registers services of the host's, at every launch.</param>
+    public static TestGame LaunchShipped(
+        InputType input = InputType.UIJoystick,
+        long seed = 1,
+        Action? services = null
+    ) =>
+        new(
+            () =>
+            {
+                services?.Invoke();
+                return GameSetup.Create(WorldList.All, input, useMainMenu: false);
+            },
+            seed
+        );
 
     /// <summary>The shipped game as a player starts it: on the title screen, at every launch, until <see cref="Play"/>.</summary>
     public static TestGame LaunchToMenu(InputType input = InputType.UIJoystick, long seed = 1) =>

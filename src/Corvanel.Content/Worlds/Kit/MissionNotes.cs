@@ -23,6 +23,14 @@ public static class MissionNotes
         return mission.Pointed(height, withArrow);
     }
 
+    /// <summary>Points at a place where fish bite, starting from this one.</summary>
+    public static Mission AtBites(this Mission mission, FishingPlaceBehavior first)
+    {
+        mission.At(first.Position);
+        mission.Entity.Add(new BiteFinder { Mission = mission });
+        return mission;
+    }
+
     /// <summary>Points at the pad on which something is paid for.</summary>
     public static Mission AtPad<T>(this Mission mission, AbstractComplexBehavior<T, PurchasePoint> complex)
         where T : Component, IUnlockable =>

@@ -5,8 +5,10 @@ public sealed class UIDayNightController : Singleton<UIDayNightController>
 {
     private const float Idle = -1f;
 
-    private float currentTimer = Idle;
     private int shownSeconds = -1;
+
+    /// <summary>A day or a night is shown, whose time is told.</summary>
+    private bool counting;
 
     public required Label Text { get; init; }
     public required Label TextTimer { get; init; }
@@ -38,32 +40,33 @@ public sealed class UIDayNightController : Singleton<UIDayNightController>
         EnvironmentController.OnPartOfDayStarted -= OnPartOfDayStarted;
     }
 
+    // The part's own clock, which may be given its whole time again once a hold is let go.
     protected override void OnUpdate()
     {
-        if (currentTimer > 0f)
-            SetTimer(currentTimer - Time.Delta);
+        if (counting)
+            SetTimer(EnvironmentController.PartTimeLeft);
     }
 
     private void OnPartOfDayStarted(PartOfDay part, int count, string name, float duration)
     {
-        var counted = part is PartOfDay.Day or PartOfDay.Night;
-        if (counted)
+        counting = part is PartOfDay.Day or PartOfDay.Night;
+        if (counting)
         {
             DayIcon?.SetActive(part == PartOfDay.Day);
             NightIcon?.SetActive(part == PartOfDay.Night);
             Text.Text = part == PartOfDay.Day ? $"DAY {count}" : $"NIGHT {count}";
         }
-        SetTimer(counted ? duration : Idle);
+        SetTimer(counting ? duration : Idle);
     }
 
     private void SetTimer(float seconds)
     {
-        currentTimer = seconds < 0.001f ? Idle : seconds;
-        TextTimer.Entity.SetActive(currentTimer > 0f);
+        var left = seconds < 0.001f ? Idle : seconds;
+        TextTimer.Entity.SetActive(left > 0f);
 
         // Only a text that can be seen, and has changed, is worth a new string.
-        if (currentTimer > 0f && TimerRoot.ActiveSelf && shownSeconds != (int)currentTimer)
-            TextTimer.Text = GetTime(TimeSpan.FromSeconds(shownSeconds = (int)currentTimer));
+        if (left > 0f && TimerRoot.ActiveSelf && shownSeconds != (int)left)
+            TextTimer.Text = GetTime(TimeSpan.FromSeconds(shownSeconds = (int)left));
     }
 
     private void OnShowTimerClicked()

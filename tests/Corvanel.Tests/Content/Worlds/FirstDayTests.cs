@@ -40,6 +40,59 @@ public sealed class FirstDayTests
         }
         Assert.Equal(PartOfDay.Day, Part);
 
+        LightTheFirstFire(game);
+        Assert.True(EnvironmentController.DayNightEnabled && EnvironmentController.WeatherEnabled);
+        var lit = Time.Now;
+        game.StayFedUntil(() => EnvironmentController.TransitionInProgress, day + 10f);
+        // Less only the moment that the world takes to ready its missions, which hold the day.
+        Assert.InRange(Time.Now - lit, day - 2f, day + 0.1f);
+    }
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(60)]
+    [InlineData(180)]
+    public void Whenever_the_first_fire_is_lit_the_first_day_is_counted_once_and_a_whole_of_it_follows_the_fire(
+        int dawdle
+    )
+    {
+        var reported = new ReportedEvents();
+        using var game = TestGame.LaunchShipped(services: reported.Register);
+        var watch = new Entity("Watch").Add<Watch>();
+        var lit = float.NaN;
+        MissionsController.GetMissionById("campfire")!.OnStageChanged += (_, stage) =>
+            lit = stage == Mission.Stage.Collected ? Time.Now : lit;
+        game.RunUntil(() => Time.Now - watch.Woke >= dawdle, dawdle + 1f);
+        LightTheFirstFire(game);
+
+        // The timer that a video reveals tells the same.
+        var hud = UIDayNightController.Instance;
+        hud.TimerRoot.SetActive(true);
+        game.Step();
+        Assert.True(hud.TextTimer.Entity.ActiveSelf);
+        Assert.Matches(@"^1M 5\dS$", hud.TextTimer.Text);
+
+        game.RunUntil(() => watch.Labels.SkipWhile(label => !label.StartsWith("NIGHT")).Skip(1).Any(), 600f);
+
+        Assert.Equal(["DAY 1", "NIGHT 1", "DAY 2"], watch.Labels);
+        var parts = EnvironmentController.PartsOfDayPresets;
+        var fade = EnvironmentController.CurrentPreset!.DayPartTransitionDuration;
+        var dusk = parts[0].PartOfDayDuration + fade + parts[1].PartOfDayDuration + fade;
+        Assert.InRange(watch.Shown[1] - lit, dusk - 0.2f, dusk + 0.2f);
+        Assert.Equal(
+            [
+                "action_day_started_1",
+                "action_day_ended_1",
+                "action_night_started_1",
+                "action_night_ended_1",
+                "action_day_started_2",
+            ],
+            reported.Names.Where(name => name.StartsWith("action_day") || name.StartsWith("action_night"))
+        );
+    }
+
+    private static void LightTheFirstFire(TestGame game)
+    {
         foreach (var id in new[] { "first_logs", "campfire" })
         {
             var mission = MissionsController.GetMissionById(id)!;
@@ -47,11 +100,26 @@ public sealed class FirstDayTests
             game.Solve(mission);
             game.RunUntil(() => mission.MissionStage == Mission.Stage.Collected);
         }
-        Assert.True(EnvironmentController.DayNightEnabled && EnvironmentController.WeatherEnabled);
-        var lit = Time.Now;
-        game.StayFedUntil(() => EnvironmentController.TransitionInProgress, day + 10f);
-        // Less only the moment that the world takes to ready its missions, which hold the day.
-        Assert.InRange(Time.Now - lit, day - 2f, day + 0.1f);
+    }
+
+    /// <summary>Notes the day's label each time it changes, and keeps the player fed and whole meanwhile.</summary>
+    private sealed class Watch : Component
+    {
+        public float Woke { get; } = Time.Now;
+        public List<string> Labels { get; } = [];
+        public List<float> Shown { get; } = [];
+
+        protected override void OnLateUpdate()
+        {
+            EnergyController.Reset();
+            TestGame.Player.Health.Restore();
+            var label = UIDayNightController.Instance.Text.Text;
+            if (Labels.LastOrDefault() == label)
+                return;
+
+            Labels.Add(label);
+            Shown.Add(Time.Now);
+        }
     }
 
     [Fact]

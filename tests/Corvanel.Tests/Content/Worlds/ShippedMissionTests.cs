@@ -41,6 +41,48 @@ public class ShippedMissionTests
     }
 
     [Fact]
+    public void The_backpacks_arrow_shows_while_the_first_sale_is_to_be_made_and_not_through_a_replay_after_a_death()
+    {
+        using var game = TestGame.LaunchShipped();
+        var watch = new Entity("Watch").Add<ArrowWatch>();
+        var sale = MissionsController.GetMissionById("first_sale")!;
+        game.PlayChain(until: "planks");
+        game.RunUntil(() => sale.MissionStage == Mission.Stage.Active);
+        game.Run(1);
+
+        game.Die();
+        game.PlayChain(until: "first_sale");
+        game.Step();
+
+        Assert.Equal(
+            [
+                "shown during first_sale",
+                "hidden during first_logs",
+                "shown during first_sale",
+                "hidden during first_sale",
+            ],
+            watch.Changes
+        );
+    }
+
+    /// <summary>Notes each time that the backpack's button comes to be pointed at or no longer, and in which mission.</summary>
+    private sealed class ArrowWatch : Component
+    {
+        private bool shown;
+
+        public List<string> Changes { get; } = [];
+
+        protected override void OnLateUpdate()
+        {
+            if (shown == MissionFixtures.Page.InventoryTutorial.ActiveSelf)
+                return;
+
+            shown = !shown;
+            Changes.Add($"{(shown ? "shown" : "hidden")} during {MissionsController.ActiveMission?.ID}");
+        }
+    }
+
+    [Fact]
     public void Scissors_that_were_left_lying_come_back_in_a_new_chest_until_they_are_held()
     {
         using var game = TestGame.LaunchShipped();
