@@ -3,8 +3,6 @@ namespace Corvanel;
 /// <summary>A mound that takes one dig, and gives either its drop or a chest.</summary>
 public sealed class DiggingSpotBehavior : Component, IHitable
 {
-    private const string ChestSaveKey = "digging_chest";
-
     private DiggingSpawnPoint? linkedSpawnPoint;
 
     public Template? ChestTemplate { get; init; }
@@ -47,7 +45,7 @@ public sealed class DiggingSpotBehavior : Component, IHitable
 
         var position = Transform.Position;
         if (ChestTemplate is not null && Rng.Rules.Chance(ChestSpawnChance))
-            RevealChest(ChestTemplate);
+            DugChests.Reveal(this, ChestTemplate);
         else
             foreach (var portion in DropThrow.Split(Drop, ValueOfSingleDropItem))
                 new DropThrow(Transform, hitSourcePosition, DropAnimation, resourcePicked).Throw(portion, position);
@@ -68,18 +66,4 @@ public sealed class DiggingSpotBehavior : Component, IHitable
 
     // The burst has to outlast the spot, which is hidden by the dig.
     protected override void OnCreate() => HitParticle.Transform.SetParent(Transform.Parent);
-
-    private void RevealChest(Template template)
-    {
-        var save = SaveController.GetSaveObject<ChestSave>(ChestSaveKey);
-        save.IsOpened = false;
-
-        var chest = template
-            .Instantiate(Transform.Position, Quaternion.Identity, Transform.Parent)
-            .Require<ChestBehavior>();
-        chest.SetDrop(ChestDrop, ValueOfSingleDropItemInChest);
-        chest.SetUnlockType(ChestBehavior.UnlockType.Unlocked, null);
-        chest.Initialise(save);
-        chest.ActivateColliderWithDelay(0.5f);
-    }
 }

@@ -67,6 +67,7 @@ public sealed partial class PlayerBehavior : Component, IHitter, ICharacterGraph
         WaterDetector.IsActive = true;
 
         EnergyController.OnEnergyChanged += OnHungerChanged;
+        ApplicationCallbackReceiver.Settling += ReceiveEverythingInFlight;
         SkinController.SkinSelected += OnSkinSelected;
         ToolsManager.OnToolDeselected += ToolDeselected;
         ToolsManager.OnToolSelected += ToolSelected;
@@ -88,6 +89,7 @@ public sealed partial class PlayerBehavior : Component, IHitter, ICharacterGraph
         Inventory.CapacityChanged -= OnInventoryCapacityChanged;
         GlobalUpgradesEventsHandler.OnUpgraded -= OnUpgraded;
         EnergyController.OnEnergyChanged -= OnHungerChanged;
+        ApplicationCallbackReceiver.Settling -= ReceiveEverythingInFlight;
         SkinController.SkinSelected -= OnSkinSelected;
         ToolsManager.OnToolDeselected -= ToolDeselected;
         ToolsManager.OnToolSelected -= ToolSelected;
@@ -129,8 +131,6 @@ public sealed partial class PlayerBehavior : Component, IHitter, ICharacterGraph
         HealthRestorationUpdate();
         HittingUpdate();
     }
-
-    protected override void OnFocusChanged(bool focused) => ReceiveEverythingInFlight();
 
     protected override void OnDestroy() => Unload();
 

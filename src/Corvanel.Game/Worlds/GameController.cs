@@ -35,6 +35,7 @@ public sealed class GameController : Component
         FishingController.SpawnFishingPlaces();
         MissionsController.Initialise(worldBehavior.MissionsHolder?.Missions);
         diggingController.Activate(worldBehavior.DiggingSpawnSettings);
+        DugChests.Restore(worldBehavior);
     }
 
     public static void OpenMainMenu() =>

@@ -96,12 +96,12 @@ public sealed partial class FloatingCloud : Component
         floatingCloudLink.Clear();
     }
 
-    protected override void OnFocusChanged(bool focused)
-    {
-        // The game may be about to close: what is in the air is paid before the last save.
-        if (!focused)
-            Array.ForEach([.. activeClouds], static animation => animation.Deliver());
-    }
+    // The game may be about to close: what is in the air is paid before the last save.
+    protected override void OnCreate() => ApplicationCallbackReceiver.Settling += DeliverAll;
+
+    protected override void OnDestroy() => ApplicationCallbackReceiver.Settling -= DeliverAll;
+
+    private static void DeliverAll() => Array.ForEach([.. activeClouds], static animation => animation.Deliver());
 
     /// <summary>One kind of cloud. Its template carries an image, and its radius is in canvas units.</summary>
     public sealed record Data(
