@@ -1,4 +1,4 @@
-namespace Corvanel.Content;
+namespace Corvanel;
 
 /// <summary>
 /// Keeps a mission's pointers on fish that bite. Places go quiet and others wake, so whenever the one pointed at is

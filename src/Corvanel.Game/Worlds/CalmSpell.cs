@@ -1,4 +1,4 @@
-namespace Corvanel.Content;
+namespace Corvanel;
 
 /// <summary>
 /// Goes with a <see cref="WeatherDisabler"/>, which would otherwise hold on to whatever was drawn first: while the
