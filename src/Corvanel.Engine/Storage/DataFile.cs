@@ -109,6 +109,7 @@ public static class DataFile
             noWait = 0x800;
         const int closeOnExec = 0x80000,
             noSuchFile = 2,
+            noDevice = 6,
             asTheUmaskAllows = 0b110_110_110;
         var flags = noWait | noTerminal | closeOnExec | (mode == FileMode.Append ? writeOnly | create | append : 0);
 
@@ -116,9 +117,13 @@ public static class DataFile
         if (descriptor < 0)
         {
             var error = Marshal.GetLastPInvokeError();
-            return error == noSuchFile && mode == FileMode.Open
-                ? null
-                : throw Refusal(path, access, Marshal.GetPInvokeErrorMessage(error).ToLowerInvariant());
+            return error switch
+            {
+                noSuchFile when mode == FileMode.Open => null,
+                // A socket, a device with nothing behind it, or a pipe that nobody reads.
+                noDevice => throw Refusal(path, access, "it is not a plain file"),
+                _ => throw Refusal(path, access, Marshal.GetPInvokeErrorMessage(error).ToLowerInvariant()),
+            };
         }
 
         var handle = new SafeFileHandle(descriptor, ownsHandle: true);

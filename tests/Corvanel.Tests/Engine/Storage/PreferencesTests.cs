@@ -64,10 +64,10 @@ public sealed class PreferencesTests : IDisposable
     public void A_file_that_cannot_be_opened_is_left_as_it_is_and_never_written_over(string obstacle)
     {
         host.ExpectError($"[Preferences]: {FilePath} cannot be read");
-        host.Relaunch(() => Obstacles.Place(obstacle, FilePath));
+        Obstacles.Quickly(() => host.Relaunch(() => Obstacles.Place(obstacle, FilePath)));
 
         Preferences.SetInt("count", 2);
-        host.Relaunch();
+        Obstacles.Quickly(() => host.Relaunch());
         Assert.True(Obstacles.StillStands(obstacle, FilePath));
         Assert.Equal([FilePath], Directory.GetFileSystemEntries(host.DataPath, Preferences.FileName + "*"));
     }

@@ -111,14 +111,16 @@ public class SaveFileTests
         using var host = new SaveHost();
         host.ExpectError($"The save file {host.SavePath} cannot be read: ");
         host.ExpectError("could not be saved: The save file");
-        host.Relaunch(() =>
-        {
-            File.Delete(host.SavePath);
-            Obstacles.Place(obstacle, host.SavePath);
-        });
+        Obstacles.Quickly(() =>
+            host.Relaunch(() =>
+            {
+                File.Delete(host.SavePath);
+                Obstacles.Place(obstacle, host.SavePath);
+            })
+        );
 
-        host.Store(5, useThreads: false);
-        host.Relaunch();
+        Obstacles.Quickly(() => host.Store(5, useThreads: false));
+        Obstacles.Quickly(() => host.Relaunch());
         Assert.Equal(0, SaveHost.Score);
         Assert.True(Obstacles.StillStands(obstacle, host.SavePath));
         Assert.Equal([host.SavePath], Directory.GetFileSystemEntries(host.DataPath, "save*"));
