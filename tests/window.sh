@@ -253,3 +253,20 @@ fresh && mkdir "$data/save"
 refuses_in_a_box "a folder as the save" "Cannot read '$data/save': it is a folder. It is left as it is." \
   "${program[@]}" --data-dir "$data"
 [[ -d $data/save ]] || fail "a folder as the save: it was changed"
+
+# A save kept elsewhere, behind a link: the game reads and writes the file that it leads to, and the link stays.
+start
+kill -TERM "$game"
+leaves_in_order "a save to keep elsewhere"
+mkdir -p "$scratch/elsewhere" && mv "$data/save" "$scratch/elsewhere/save" && touch -d 2001-01-01 "$scratch/elsewhere/save"
+behind_a_link() { ln -s "$scratch/elsewhere/save" "$data/save"; }
+start behind_a_link
+kill -TERM "$game"
+leaves_in_order "a save behind a link"
+[[ $(readlink "$data/save") == "$scratch/elsewhere/save" && $(stat -c %Y "$scratch/elsewhere/save") -gt 978307200 ]] ||
+  fail "a save behind a link: the link was replaced, or what it leads to not written"
+fresh && ln -s "$scratch/unplugged/save" "$data/save"
+refuses_in_a_box "a link into a folder that is not there" \
+  "it is a link to '$scratch/unplugged/save', and the folder '$scratch/unplugged' is not there. It is left as it is." \
+  "${program[@]}" --data-dir "$data"
+[[ $(readlink "$data/save") == "$scratch/unplugged/save" ]] || fail "a link into a folder that is not there: it was changed"

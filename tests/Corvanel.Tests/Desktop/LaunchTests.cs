@@ -38,6 +38,21 @@ public sealed class LaunchTests : IDisposable
         Assert.Equal("mine", File.ReadAllText(Path.Combine(scratch.FullName, "notes")));
     }
 
+    [Fact]
+    public void A_save_behind_a_link_into_a_folder_that_has_gone_is_left_as_it_is()
+    {
+        var data = Directory.CreateDirectory(Path.Combine(scratch.FullName, "data")).FullName;
+        var save = Path.Combine(data, SaveController.SAVE_FILE_NAME);
+        var unplugged = Path.Combine(scratch.FullName, "unplugged");
+        File.CreateSymbolicLink(save, Path.Combine(unplugged, "save"));
+
+        Assert.StartsWith(
+            $"Cannot read '{save}': it is a link to '{unplugged}/save', and the folder '{unplugged}' is not there. It is left as it is.",
+            Assert.Throws<LaunchException>(() => DataFolder.Prepare(data)).Message
+        );
+        Assert.Equal(Path.Combine(unplugged, "save"), new FileInfo(save).LinkTarget);
+    }
+
     [Theory]
     [InlineData("16385x720")]
     [InlineData("0x720")]

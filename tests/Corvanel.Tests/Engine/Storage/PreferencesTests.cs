@@ -59,6 +59,23 @@ public sealed class PreferencesTests : IDisposable
         Assert.True(File.Exists(FilePath + ".corrupt"));
     }
 
+    [Fact]
+    public void A_file_behind_a_link_is_read_and_written_where_the_link_leads()
+    {
+        using var elsewhere = new TemporaryFolder();
+        var target = Path.Join(elsewhere.Path, "counts.json");
+        host.Relaunch(() =>
+        {
+            File.WriteAllText(target, "{\"count\": 3}");
+            File.CreateSymbolicLink(FilePath, target);
+        });
+        Assert.Equal(3, Preferences.GetInt("count"));
+
+        Preferences.SetInt("count", 4);
+        host.Relaunch();
+        Assert.Equal(("{\"count\":4}", target), (File.ReadAllText(target), new FileInfo(FilePath).LinkTarget));
+    }
+
     [Theory]
     [MemberData(nameof(Obstacles.Kinds), MemberType = typeof(Obstacles))]
     public void A_file_that_cannot_be_opened_is_left_as_it_is_and_never_written_over(string obstacle)
