@@ -6,6 +6,7 @@ namespace Corvanel.Desktop;
 internal static class DataFolder
 {
     private const string ChooseAnother = "Choose another folder with --data-dir PATH.";
+    private const string OrChooseAnother = "or choose another folder with --data-dir PATH.";
 
     // As Linux counts them: a name has at most 255 bytes.
     private const int LongestName = 255;
@@ -47,7 +48,7 @@ internal static class DataFolder
         if (path.Length == 0)
             return ("the path is empty", ChooseAnother);
         if (failure is PathTooLongException)
-            return Path.GetFullPath(path).Split('/').FirstOrDefault(IsTooLong) is { } name
+            return TooLongName(path) is { } name
                 ? ($"the name '{name[..24]}…' in it is longer than a name may be", ChooseAnother)
                 : ("it is longer than a path may be", ChooseAnother);
 
@@ -70,16 +71,16 @@ internal static class DataFolder
         {
             UnauthorizedAccessException => (
                 $"you may not write in '{nearest}'",
-                "Make it writable, or choose another folder with --data-dir PATH."
+                $"Make it writable, {OrChooseAnother}"
             ),
             IOException { HResult: noSpace } => (
                 "the disk has no room for another file",
-                "Make room on it, or choose another folder with --data-dir PATH."
+                $"Make room on it, {OrChooseAnother}"
             ),
             IOException { HResult: readOnly } => ("the disk is read-only", ChooseAnother),
             IOException { HResult: overQuota } => (
                 "your share of the disk is used up",
-                "Make room in it, or choose another folder with --data-dir PATH."
+                $"Make room in it, {OrChooseAnother}"
             ),
             // The parent is there, and yet nothing in it can be found: a folder of the system such as /proc.
             FileNotFoundException or DirectoryNotFoundException => (
@@ -93,7 +94,10 @@ internal static class DataFolder
     private static string Shown(string path) =>
         path.Length <= LongestShownPath ? path : $"{path[..(LongestShownPath / 2)]}…{path[^(LongestShownPath / 2)..]}";
 
-    private static bool IsTooLong(string name) => Encoding.UTF8.GetByteCount(name) > LongestName;
+    private static string? TooLongName(string path) =>
+        Path.GetFullPath(path)
+            .Split(Path.DirectorySeparatorChar, Path.AltDirectorySeparatorChar)
+            .FirstOrDefault(name => Encoding.UTF8.GetByteCount(name) > LongestName);
 
     private static void CheckReadable(string folder, string fileName, string otherwise)
     {
