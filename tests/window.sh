@@ -120,7 +120,7 @@ refuses_in_a_box "no OpenGL 3.3" "OpenGL 3.3" env MESA_GL_VERSION_OVERRIDE=2.1 "
 in_data() { refuses_in_a_box "$1" "': $3." "${program[@]}" --data-dir "$2"; }
 echo notes >"$scratch/notes"
 in_data "an empty path" "" "the path is empty"
-in_data "a name too long" "$scratch/$(printf 'a%.0s' {1..300})" "the name 'aaaaaaaaaaaaaaaaaaaaaaaa…' in it is longer than a name may be"
+in_data "a name too long" "$scratch/$(printf 'a%.0s' {1..300})" "the name 'aaaaaaaaaaaaaaaaaaaaaaaa...' in it is longer than a name may be"
 in_data "a path under a file" "$scratch/notes/data" "'$scratch/notes' is no folder"
 in_data "a device" /dev/null "it is no folder"
 ln -s "$scratch/gone" "$scratch/link"

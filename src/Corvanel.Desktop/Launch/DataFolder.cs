@@ -11,7 +11,7 @@ internal static class DataFolder
     // As Linux counts them: a name has at most 255 bytes.
     private const int LongestName = 255;
 
-    // The box does not wrap its lines, and a path too long for the system is far too long for the screen.
+    // A path too long for the system would fill the box with lines of itself; the lettering of the box has no ellipsis.
     private const int LongestShownPath = 80;
 
     /// <summary>
@@ -49,7 +49,7 @@ internal static class DataFolder
             return ("the path is empty", ChooseAnother);
         if (failure is PathTooLongException)
             return TooLongName(path) is { } name
-                ? ($"the name '{name[..24]}…' in it is longer than a name may be", ChooseAnother)
+                ? ($"the name '{name[..24]}...' in it is longer than a name may be", ChooseAnother)
                 : ("it is longer than a path may be", ChooseAnother);
 
         var nearest = Path.GetFullPath(path);
@@ -92,7 +92,9 @@ internal static class DataFolder
     }
 
     private static string Shown(string path) =>
-        path.Length <= LongestShownPath ? path : $"{path[..(LongestShownPath / 2)]}…{path[^(LongestShownPath / 2)..]}";
+        path.Length <= LongestShownPath
+            ? path
+            : $"{path[..(LongestShownPath / 2)]}...{path[^(LongestShownPath / 2)..]}";
 
     private static string? TooLongName(string path) =>
         Path.GetFullPath(path)

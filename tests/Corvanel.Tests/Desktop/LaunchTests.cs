@@ -12,7 +12,7 @@ public sealed class LaunchTests : IDisposable
     [InlineData("", "the path is empty")]
     [InlineData(
         "{scratch}/{300 letters}/data",
-        "the name 'aaaaaaaaaaaaaaaaaaaaaaaa…' in it is longer than a name may be"
+        "the name 'aaaaaaaaaaaaaaaaaaaaaaaa...' in it is longer than a name may be"
     )]
     [InlineData("{scratch}/{2100 folders}", "it is longer than a path may be")]
     [InlineData("{scratch}/notes/data", "'{scratch}/notes' is no folder")]
@@ -30,7 +30,7 @@ public sealed class LaunchTests : IDisposable
             .Replace("{scratch}", scratch.FullName);
 
         var refusal = Assert.Throws<LaunchException>(() => DataFolder.Prepare(path));
-        var shown = path.Length <= 80 ? path : $"{path[..40]}…{path[^40..]}";
+        var shown = path.Length <= 80 ? path : $"{path[..40]}...{path[^40..]}";
         Assert.Equal(
             $"Cannot keep the game's data in '{shown}': {cause.Replace("{scratch}", scratch.FullName)}. Choose another folder with --data-dir PATH.",
             refusal.Message
@@ -51,6 +51,19 @@ public sealed class LaunchTests : IDisposable
             Assert.Throws<LaunchException>(() => DataFolder.Prepare(data)).Message
         );
         Assert.Equal(Path.Combine(unplugged, "save"), new FileInfo(save).LinkTarget);
+    }
+
+    [Fact]
+    public void A_box_keeps_each_sentence_to_lines_that_fit_the_screen_and_loses_no_word()
+    {
+        var path = $"/home/{new string('a', 150)}/Corvanel Isles";
+        var text =
+            $"Cannot keep the game's data in '{path}': the disk has no room for another file. Make room on it, or choose another folder with --data-dir PATH.";
+
+        var lines = MessageBox.Lines(text).Split('\n');
+        Assert.All(lines, line => Assert.InRange(line.Length, 1, 100));
+        Assert.Equal("Make room on it, or choose another folder with --data-dir PATH.", lines[^1]);
+        Assert.Equal(text.Replace(" ", ""), string.Concat(lines).Replace(" ", ""));
     }
 
     [Theory]
