@@ -40,7 +40,8 @@ step "Build"
 dotnet build -c Release -v quiet --disable-build-servers
 
 step "Tests"
-dotnet test tests/Corvanel.Tests -c Release --no-build
+# The slowest test takes seconds: one that runs for minutes hangs, and is named and ended rather than stall the run.
+dotnet test tests/Corvanel.Tests -c Release --no-build --blame-hang-timeout 2m --blame-hang-dump-type none
 
 step "Playthrough"
 dotnet run -c Release --no-build --project tests/Corvanel.Playtest -- play --seed 1 --relaunch --die

@@ -21,13 +21,47 @@ fail() {
   exit 1
 }
 
+# Every wait on the game is bounded, and ends in a kill: the game takes SIGTERM for a request to save and quit, which a
+# game that hangs never gets to.
+bounded() { timeout --foreground -k 5 "$@"; }
+
 # refuses WHAT ADVICE COMMAND...: the command fails with one line, which holds the advice.
 refuses() {
   local what=$1 advice=$2
   shift 2
-  if timeout --foreground 60 "$@" >"$log" 2>&1; then fail "$what: exit code 0"; fi
+  if bounded 60 "$@" >"$log" 2>&1; then fail "$what: exit code 0"; fi
   [[ $(wc -l <"$log") == 1 ]] && grep -qF -- "$advice" "$log" || fail "$what: expected one line with '$advice'"
   echo "ok: $what"
+}
+
+# The box, which names no window class to search by: of the windows with the game's title, the one that is shown, since
+# a window that the game gave up on stays hidden.
+shown_box() {
+  local id
+  for id in $(xwininfo -root -children | awk '/"Corvanel Isles"/ { print $1 }'); do
+    xwininfo -id "$id" | grep -q 'Map State: IsViewable' && echo "$id" && return
+  done
+  return 1
+}
+
+# refuses_in_a_box WHAT CAUSE COMMAND...: the command shows a box and one line on standard error, which says the cause,
+# and fails once the box is closed. A box holds the very text of the line.
+refuses_in_a_box() {
+  local what=$1 cause=$2 box=
+  shift 2
+  "$@" >"$log" 2>&1 &
+  game=$!
+  for _ in {1..300}; do
+    ! box=$(shown_box) || break
+    sleep 0.1
+  done
+  [[ -n $box ]] || fail "$what: no box"
+  [[ $(wc -l <"$log") == 1 ]] && grep -qF -- "$cause" "$log" || fail "$what: expected one line with '$cause'"
+  xdotool key --window "$box" Return 2>/dev/null
+  bounded 5 tail -s 0.1 --pid="$game" -f /dev/null || fail "$what: still running once the box is closed"
+  if wait "$game"; then fail "$what: exit code 0"; fi
+  game=
+  echo "ok: $what, told in a box"
 }
 
 colours() { xwd -silent -id "$window" | od -An -v -tx4 -w4 | sort -u | wc -l; }
@@ -39,7 +73,7 @@ start() {
   if (($#)); then mkdir -p "$data" && "$@"; fi
   "${program[@]}" --data-dir "$data" --size 640x360 >"$log" 2>&1 &
   game=$!
-  window=$(timeout --foreground 60 xdotool search --sync --onlyvisible --name '^Corvanel Isles$') || fail "no window"
+  window=$(bounded 60 xdotool search --sync --onlyvisible --name '^Corvanel Isles$') || fail "no window"
   shows_picture
 }
 
@@ -66,7 +100,7 @@ PYTHON
 }
 
 leaves_in_order() {
-  timeout --foreground 30 tail -s 0.1 --pid="$game" -f /dev/null || fail "$1: still running"
+  bounded 30 tail -s 0.1 --pid="$game" -f /dev/null || fail "$1: still running"
   wait "$game" || fail "$1: exit code $?"
   game=
   ! grep -qE '^Error|Exception' "$log" || fail "$1: an error was logged"
@@ -74,13 +108,38 @@ leaves_in_order() {
   echo "ok: $1"
 }
 
-"${program[@]}" --help >"$log" && grep -q -- --data-dir "$log" || fail "--help"
-refuses "unknown option" --help "${program[@]}" --fly
-refuses "bad size" 1280x720 "${program[@]}" --size 0x9
-refuses "bad input type" joystick "${program[@]}" --input wheel
-refuses "unwritable data folder" --data-dir "${program[@]}" --data-dir /dev/null/data
+bounded 60 "${program[@]}" --help >"$log" && grep -q -- --data-dir "$log" || fail "--help"
+refuses_in_a_box "unknown option" --help "${program[@]}" --fly
+refuses_in_a_box "a size past its bounds" "each from 1 to 16384, such as 1280x720, not '16385x720'" \
+  "${program[@]}" --size 16385x720
+refuses_in_a_box "bad input type" joystick "${program[@]}" --input wheel
 refuses "no display" xvfb-run env -u DISPLAY -u XDG_RUNTIME_DIR "${program[@]}" --data-dir "$data"
-refuses "no OpenGL 3.3" "OpenGL 3.3" env MESA_GL_VERSION_OVERRIDE=2.1 "${program[@]}" --data-dir "$data"
+refuses_in_a_box "no OpenGL 3.3" "OpenGL 3.3" env MESA_GL_VERSION_OVERRIDE=2.1 "${program[@]}" --data-dir "$data"
+
+# A data folder that can't be made or written: the box and the line say what stands in the way.
+in_data() { refuses_in_a_box "$1" "': $3." "${program[@]}" --data-dir "$2"; }
+echo notes >"$scratch/notes"
+in_data "an empty path" "" "the path is empty"
+in_data "a name too long" "$scratch/$(printf 'a%.0s' {1..300})" "the name 'aaaaaaaaaaaaaaaaaaaaaaaa...' in it is longer than a name may be"
+in_data "a path under a file" "$scratch/notes/data" "'$scratch/notes' is no folder"
+in_data "a device" /dev/null "it is no folder"
+ln -s "$scratch/gone" "$scratch/link"
+in_data "a link to nothing" "$scratch/link" "it is a link to '$scratch/gone', where nothing is"
+if ((EUID == 0)); then
+  in_data "a folder of the system" /proc "nothing can be made in '/proc'"
+else
+  in_data "a folder of the system" /proc "you may not write in '/proc'. Make it writable"
+fi
+# A disk of its own, in a namespace of its own, whose one inode is its root.
+if unshare -rm true 2>/dev/null; then
+  mkdir "$scratch/full"
+  refuses_in_a_box "a disk with no inodes left" \
+    "Cannot keep the game's data in '$scratch/full': the disk has no room for another file. Make room on it" \
+    unshare -rm sh -c 'mount -t tmpfs -o nr_inodes=1 tmpfs "$0" && exec "$@"' "$scratch/full" \
+    "${program[@]}" --data-dir "$scratch/full"
+else
+  echo "skipped: a disk with no inodes left, for want of a mount namespace"
+fi
 
 SDL_AUDIO_DRIVER=none start
 kill -INT "$game"
@@ -108,7 +167,7 @@ leaves_in_order "closing the window, after slivers, hiding and a stall"
 # quits_quickly WHAT: SIGTERM ends the game within 5 s, and it saves.
 quits_quickly() {
   kill -TERM "$game"
-  timeout --foreground 5 tail -s 0.1 --pid="$game" -f /dev/null || fail "$1: still running 5 s after SIGTERM"
+  bounded 5 tail -s 0.1 --pid="$game" -f /dev/null || fail "$1: still running 5 s after SIGTERM"
   wait "$game" || fail "$1: exit code $?"
   game=
   [[ -f $data/save && -s $data/save ]] || fail "$1: nothing was saved"
@@ -130,7 +189,7 @@ quits_quickly "the data folder deleted while playing"
 start
 mv "$data" "$data.away" && echo notes >"$data"
 kill -TERM "$game"
-timeout --foreground 5 tail -s 0.1 --pid="$game" -f /dev/null || fail "a file as the data folder: still running"
+bounded 5 tail -s 0.1 --pid="$game" -f /dev/null || fail "a file as the data folder: still running"
 wait "$game" || fail "a file as the data folder: exit code $?"
 game=
 grep -q "A file stands where the folder $data should be" "$log" && [[ $(<"$data") == notes ]] ||
@@ -155,15 +214,30 @@ fresh && mkfifo "$data/preferences.json" &&
   refuses_to_touch "a pipe as the preferences" "$data/preferences.json" "${headless[@]}"
 fresh && ln -s /dev/zero "$data/preferences.json" &&
   refuses_to_touch "an endless device as the preferences" "$data/preferences.json" "${headless[@]}"
+fresh && python3 -c 'import os, stat, sys; os.mknod(sys.argv[1], stat.S_IFSOCK | 0o644)' "$data/save"
+refuses_in_a_box "a socket as the save" "Cannot read '$data/save': it is not a plain file. It is left as it is." \
+  "${program[@]}" --data-dir "$data"
+[[ -S $data/save && $(ls "$data") == save ]] || fail "a socket as the save: it was changed"
 
-# A permission that is denied needs a user whom it binds: as root, the game runs as nobody for it.
+# A permission that is denied needs a user whom it binds: as root, the game runs as nobody for it, with a key to the
+# display of its own.
 as_player=()
 if ((EUID == 0)); then
   locked=$(mktemp -d) && chmod 755 "$locked"
   trap '[[ -z $game ]] || kill -KILL "$game" 2>/dev/null; rm -rf "$scratch" "$locked"' EXIT
   data=$locked/data
-  as_player=(setpriv --reuid=nobody --regid=nogroup --clear-groups env HOME="$locked")
+  cp "$XAUTHORITY" "$locked/display" && chmod 644 "$locked/display"
+  as_player=(setpriv --reuid=nobody --regid=nogroup --clear-groups env HOME="$locked" XAUTHORITY="$locked/display")
 fi
+fresh && chmod 555 "$data"
+if ! command -v setpriv >/dev/null || "${as_player[@]}" test -w "$data"; then
+  echo "skipped: a data folder that may not be written, for want of a user whom the permission binds"
+else
+  refuses_in_a_box "a data folder that may not be written" \
+    "Cannot keep the game's data in '$data': you may not write in '$data'. Make it writable" \
+    "${as_player[@]}" "${program[@]}" --data-dir "$data"
+fi
+chmod 755 "$data"
 fresh && echo whole >"$data/save" && chmod 000 "$data/save"
 ((EUID != 0)) || chown -R nobody:nogroup "$data"
 if ! command -v setpriv >/dev/null || "${as_player[@]}" test -r "$data/save"; then
@@ -176,17 +250,23 @@ data=$scratch/data
 
 # With a display the player reads it in a box too, and the game stops once it is closed.
 fresh && mkdir "$data/save"
-"${program[@]}" --data-dir "$data" >"$log" 2>&1 &
-game=$!
-for _ in {1..100}; do
-  box=$(xwininfo -root -children | awk '/"Corvanel Isles"/ { print $1 }')
-  [[ -z $box ]] || break
-  sleep 0.1
-done
-[[ -n $box ]] && grep -q "It is left as it is" "$log" || fail "a folder as the save: no box, or no line"
-xdotool key --window "$box" Return 2>/dev/null
-timeout --foreground 5 tail -s 0.1 --pid="$game" -f /dev/null || fail "a folder as the save: still running"
-if wait "$game"; then fail "a folder as the save: exit code 0"; fi
-game=
+refuses_in_a_box "a folder as the save" "Cannot read '$data/save': it is a folder. It is left as it is." \
+  "${program[@]}" --data-dir "$data"
 [[ -d $data/save ]] || fail "a folder as the save: it was changed"
-echo "ok: a folder as the save, told in a box"
+
+# A save kept elsewhere, behind a link: the game reads and writes the file that it leads to, and the link stays.
+start
+kill -TERM "$game"
+leaves_in_order "a save to keep elsewhere"
+mkdir -p "$scratch/elsewhere" && mv "$data/save" "$scratch/elsewhere/save" && touch -d 2001-01-01 "$scratch/elsewhere/save"
+behind_a_link() { ln -s "$scratch/elsewhere/save" "$data/save"; }
+start behind_a_link
+kill -TERM "$game"
+leaves_in_order "a save behind a link"
+[[ $(readlink "$data/save") == "$scratch/elsewhere/save" && $(stat -c %Y "$scratch/elsewhere/save") -gt 978307200 ]] ||
+  fail "a save behind a link: the link was replaced, or what it leads to not written"
+fresh && ln -s "$scratch/unplugged/save" "$data/save"
+refuses_in_a_box "a link into a folder that is not there" \
+  "it is a link to '$scratch/unplugged/save', and the folder '$scratch/unplugged' is not there. It is left as it is." \
+  "${program[@]}" --data-dir "$data"
+[[ $(readlink "$data/save") == "$scratch/unplugged/save" ]] || fail "a link into a folder that is not there: it was changed"

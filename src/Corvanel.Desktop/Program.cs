@@ -10,7 +10,6 @@ try
 catch (LaunchException failure)
 {
     Console.Error.WriteLine(failure.Message);
-    if (failure.InWindow)
-        MessageBox.ShowError(failure.Message);
+    MessageBox.ShowError(failure.Message);
     return 1;
 }

@@ -15,7 +15,7 @@ internal static class DesktopHost
         using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, OnSignal);
         using var hangUp = PosixSignalRegistration.Create(PosixSignal.SIGHUP, OnSignal);
 
-        var dataPath = options.PrepareDataFolder();
+        var dataPath = DataFolder.Prepare(options.DataPath);
         using var window = new GameWindow(options.Size.Width, options.Size.Height);
         LostWindow.QuitWhenItHappens(window);
         using var gamepads = new Gamepads();

@@ -27,7 +27,7 @@ internal sealed record LaunchOptions(string DataPath, (int Width, int Height) Si
         };
         var size = new Option<string>("--size")
         {
-            Description = "The window's size.",
+            Description = $"The window's size, each side from 1 to {LargestSide} pixels.",
             HelpName = "WxH",
             DefaultValueFactory = _ => "1280x720",
         };
@@ -67,46 +67,6 @@ internal sealed record LaunchOptions(string DataPath, (int Width, int Height) Si
         );
     }
 
-    /// <summary>
-    /// Creates the data folder, proves that it takes a file and that the game may read its own there, and gives its
-    /// full path.
-    /// </summary>
-    public string PrepareDataFolder()
-    {
-        string folder;
-        try
-        {
-            folder = Directory.CreateDirectory(DataPath).FullName;
-            File.Create(Path.Combine(folder, Path.GetRandomFileName()), 1, FileOptions.DeleteOnClose).Dispose();
-        }
-        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException or ArgumentException)
-        {
-            throw new LaunchException(
-                $"Cannot write to the data folder '{DataPath}'. Make it writable, or choose another with --data-dir PATH."
-            );
-        }
-
-        // Starting afresh would write over a save that may be whole, so the player has to decide.
-        CheckReadable(folder, SaveController.SAVE_FILE_NAME, "move it away to start a new game");
-        CheckReadable(folder, Preferences.FileName, "delete it: it only counts launches");
-        return folder;
-    }
-
-    private static void CheckReadable(string folder, string fileName, string otherwise)
-    {
-        try
-        {
-            DataFile.CheckReadable(Path.Combine(folder, fileName));
-        }
-        catch (UnreadableFileException failure)
-        {
-            throw new LaunchException(
-                $"Cannot read '{failure.Path}': {failure.Reason}. It is left as it is. Make it a file that you may read, or {otherwise}; then start the game again.",
-                inWindow: true
-            );
-        }
-    }
-
     /// <exception cref="LaunchException">The text is not a size such as 1280x720.</exception>
     internal static (int Width, int Height) ParseSize(string text) =>
         text.Split('x', 'X') is [var first, var second]
@@ -115,7 +75,9 @@ internal sealed record LaunchOptions(string DataPath, (int Width, int Height) Si
         && width is > 0 and <= LargestSide
         && height is > 0 and <= LargestSide
             ? (width, height)
-            : throw Refusal($"--size takes a width and a height in pixels, such as 1280x720, not '{text}'.");
+            : throw Refusal(
+                $"--size takes a width and a height in pixels, each from 1 to {LargestSide}, such as 1280x720, not '{text}'."
+            );
 
     private static LaunchException Refusal(string reason) =>
         new(

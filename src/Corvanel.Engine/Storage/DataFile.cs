@@ -9,8 +9,17 @@ namespace Corvanel.Engine;
 /// Opens the files of the data folder, where anything may stand in a file's place: a folder, a pipe that would hold
 /// the game at its open for ever, a device without end. Only a regular file is read or written, and a read has a bound.
 /// </summary>
+/// <remarks>
+/// A player may keep a file elsewhere, behind a link of the same name. The link then stands for its target: the game
+/// reads, writes, sets aside and deletes the file that it leads to, and the link stays as it is.
+/// </remarks>
 public static class DataFile
 {
+    /// <summary>Where the content of the file lives: the file that a link leads to, whether it is there or not.</summary>
+    /// <exception cref="IOException">The links go round in a loop.</exception>
+    public static string Target(string path) =>
+        new FileInfo(path).LinkTarget is null ? path : File.ResolveLinkTarget(path, returnFinalTarget: true)!.FullName;
+
     /// <summary>The whole file, or null when nothing is there.</summary>
     /// <exception cref="InvalidDataException">It holds more than maxBytes, which none of ours does.</exception>
     /// <exception cref="UnreadableFileException">It is no regular file, or it can't be read.</exception>
@@ -78,8 +87,21 @@ public static class DataFile
     private static InvalidDataException TooLarge(string path, int maxBytes) =>
         new($"{path} holds more than the {maxBytes} bytes that it may.");
 
-    private static FileStream? Open(string path, FileMode mode, FileAccess access) =>
-        OperatingSystem.IsLinux() ? OpenOnLinux(path, mode, access) : OpenElsewhere(path, mode, access);
+    private static FileStream? Open(string path, FileMode mode, FileAccess access)
+    {
+        var stream = OperatingSystem.IsLinux() ? OpenOnLinux(path, mode, access) : OpenElsewhere(path, mode, access);
+
+        // A link that leads into a folder that has gone, such as one on a disk that is not there now: the file may
+        // well be whole where it was.
+        if (stream is null && Target(path) is var target && target != path)
+        {
+            var folder = Path.GetDirectoryName(target)!;
+            if (!Directory.Exists(folder))
+                throw Refusal(path, access, $"it is a link to '{target}', and the folder '{folder}' is not there");
+        }
+
+        return stream;
+    }
 
     /// <summary>Windows has no pipes or devices among the files of a folder.</summary>
     private static FileStream? OpenElsewhere(string path, FileMode mode, FileAccess access)
@@ -109,6 +131,7 @@ public static class DataFile
             noWait = 0x800;
         const int closeOnExec = 0x80000,
             noSuchFile = 2,
+            noDevice = 6,
             asTheUmaskAllows = 0b110_110_110;
         var flags = noWait | noTerminal | closeOnExec | (mode == FileMode.Append ? writeOnly | create | append : 0);
 
@@ -116,9 +139,13 @@ public static class DataFile
         if (descriptor < 0)
         {
             var error = Marshal.GetLastPInvokeError();
-            return error == noSuchFile && mode == FileMode.Open
-                ? null
-                : throw Refusal(path, access, Marshal.GetPInvokeErrorMessage(error).ToLowerInvariant());
+            return error switch
+            {
+                noSuchFile when mode == FileMode.Open => null,
+                // A socket, a device with nothing behind it, or a pipe that nobody reads.
+                noDevice => throw Refusal(path, access, "it is not a plain file"),
+                _ => throw Refusal(path, access, Marshal.GetPInvokeErrorMessage(error).ToLowerInvariant()),
+            };
         }
 
         var handle = new SafeFileHandle(descriptor, ownsHandle: true);

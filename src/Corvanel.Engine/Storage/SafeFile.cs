@@ -4,8 +4,10 @@ namespace Corvanel.Engine;
 public static class SafeFile
 {
     /// <summary>Whenever this fails or the process dies, the path holds the old content or the new, whole.</summary>
+    /// <remarks>A link is written through: its target is replaced, by way of a temporary file beside it.</remarks>
     public static void Replace(string path, ReadOnlySpan<byte> content)
     {
+        path = DataFile.Target(path);
         var temporary = path + ".tmp";
         try
         {
@@ -30,8 +32,10 @@ public static class SafeFile
     }
 
     /// <summary>Keeps a damaged file as "name.corrupt", numbered if that is taken, and returns the new path.</summary>
+    /// <remarks>Of a link, the target is kept, beside itself; the link stays, to lead to the next save.</remarks>
     public static string SetAside(string path, bool leaveCopy = false)
     {
+        path = DataFile.Target(path);
         var aside = path + ".corrupt";
         for (var number = 1; Path.Exists(aside); number++)
             aside = $"{path}.corrupt.{number}";

@@ -86,7 +86,8 @@ public static class Serializer
     public static bool FileExistsAtPath(string directoryPath, string fileName) =>
         File.Exists(Path.Join(directoryPath, fileName));
 
-    public static void DeleteFileAtPDP(string fileName) => DeleteFileAtPath(PathOf(fileName));
+    /// <summary>Of a link, the file that it leads to is deleted; the link stays, to lead to the next save.</summary>
+    public static void DeleteFileAtPDP(string fileName) => DeleteFileAtPath(DataFile.Target(PathOf(fileName)));
 
     public static void DeleteFileAtPath(string directoryPath, string fileName) =>
         DeleteFileAtPath(Path.Join(directoryPath, fileName));

@@ -12,6 +12,7 @@ public sealed class DataFileTests : IDisposable
     [InlineData("folder", "it is a folder")]
     [InlineData("pipe", "it is not a plain file")]
     [InlineData("endless device", "it is not a plain file")]
+    [InlineData("socket", "it is not a plain file")]
     public void Only_a_plain_file_is_read_or_written_and_nothing_waits_on_a_pipe(string obstacle, string reason)
     {
         Obstacles.Place(obstacle, FilePath);

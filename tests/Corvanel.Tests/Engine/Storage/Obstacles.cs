@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using System.Runtime.InteropServices;
 
 namespace Corvanel.Tests;
@@ -6,7 +7,12 @@ namespace Corvanel.Tests;
 internal static class Obstacles
 {
     /// <summary>Each kind that <see cref="Place"/> knows, for tables of cases.</summary>
-    public static TheoryData<string> Kinds => ["folder", "pipe", "endless device"];
+    public static TheoryData<string> Kinds => ["folder", "pipe", "endless device", "socket"];
+
+    private static readonly TimeSpan Patience = TimeSpan.FromSeconds(5);
+
+    // Every pipe placed, to be let go should a guard run out.
+    private static readonly ConcurrentQueue<string> pipes = [];
 
     public static void Place(string kind, string path)
     {
@@ -18,6 +24,11 @@ internal static class Obstacles
                 break;
             case "pipe":
                 Assert.Equal(0, mkfifo(path, 0b110_100_100));
+                pipes.Enqueue(path);
+                break;
+            case "socket":
+                // The node alone, as a server that has died leaves it.
+                Assert.Equal(0, mknod(path, 0xC000 | 0b110_100_100, 0));
                 break;
             case "endless device":
                 File.CreateSymbolicLink(path, "/dev/zero");
@@ -45,16 +56,33 @@ internal static class Obstacles
         {
             "folder" => File.ReadAllText(Path.Combine(path, "inside")) == "mine",
             "endless device" => new FileInfo(path).LinkTarget == "/dev/zero",
-            "pipe" => Throws(() => DataFile.CheckReadable(path)) && !Directory.Exists(path),
+            "pipe" or "socket" => Throws(() => DataFile.CheckReadable(path)) && !Directory.Exists(path),
             _ => throw new ArgumentOutOfRangeException(nameof(kind), kind, null),
         };
 
-    /// <summary>Runs what might block for ever on a pipe, and fails rather than hang.</summary>
+    /// <summary>Runs what might block for ever on a pipe, and fails within seconds rather than hang.</summary>
+    /// <remarks>
+    /// A blocked thread cannot be stopped, and whatever comes after the failure, such as the quit of a host at its
+    /// disposal, would block on the same pipe. So when time runs out, every pipe is opened from its other end, which lets
+    /// go of the calls that wait on it, and is taken away.
+    /// </remarks>
     public static T Quickly<T>(Func<T> action)
     {
-        var run = Task.Run(action);
-        Assert.True(run.Wait(TimeSpan.FromSeconds(5)), "It waited on the obstacle.");
-        return run.Result;
+        var run = Task.Factory.StartNew(
+            action,
+            CancellationToken.None,
+            TaskCreationOptions.LongRunning,
+            TaskScheduler.Default
+        );
+        if (!run.Wait(Patience))
+        {
+            LetGoOfPipes();
+            Assert.Fail(
+                run.Wait(Patience) ? "It waited on a pipe." : "It waited on a pipe, and still waits once it is gone."
+            );
+        }
+
+        return run.GetAwaiter().GetResult();
     }
 
     /// <inheritdoc cref="Quickly{T}"/>
@@ -64,6 +92,23 @@ internal static class Obstacles
             action();
             return true;
         });
+
+    private static void LetGoOfPipes()
+    {
+        const int readAndWrite = 0x2,
+            noWait = 0x800;
+        while (pipes.TryDequeue(out var pipe))
+        {
+            if (!Path.Exists(pipe))
+                continue;
+
+            // Open for both, a pipe is the other end of every open that waits on it, and is itself never held.
+            var descriptor = open(pipe, readAndWrite | noWait);
+            File.Delete(pipe);
+            if (descriptor >= 0)
+                close(descriptor);
+        }
+    }
 
     private static bool Throws(Action action)
     {
@@ -79,5 +124,14 @@ internal static class Obstacles
     }
 
     [DllImport("libc", SetLastError = true)]
+    private static extern int open([MarshalAs(UnmanagedType.LPUTF8Str)] string path, int flags);
+
+    [DllImport("libc")]
+    private static extern int close(int descriptor);
+
+    [DllImport("libc", SetLastError = true)]
     private static extern int mkfifo([MarshalAs(UnmanagedType.LPUTF8Str)] string path, uint mode);
+
+    [DllImport("libc", SetLastError = true)]
+    private static extern int mknod([MarshalAs(UnmanagedType.LPUTF8Str)] string path, uint mode, ulong device);
 }

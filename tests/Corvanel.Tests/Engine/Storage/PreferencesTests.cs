@@ -59,15 +59,32 @@ public sealed class PreferencesTests : IDisposable
         Assert.True(File.Exists(FilePath + ".corrupt"));
     }
 
+    [Fact]
+    public void A_file_behind_a_link_is_read_and_written_where_the_link_leads()
+    {
+        using var elsewhere = new TemporaryFolder();
+        var target = Path.Join(elsewhere.Path, "counts.json");
+        host.Relaunch(() =>
+        {
+            File.WriteAllText(target, "{\"count\": 3}");
+            File.CreateSymbolicLink(FilePath, target);
+        });
+        Assert.Equal(3, Preferences.GetInt("count"));
+
+        Preferences.SetInt("count", 4);
+        host.Relaunch();
+        Assert.Equal(("{\"count\":4}", target), (File.ReadAllText(target), new FileInfo(FilePath).LinkTarget));
+    }
+
     [Theory]
     [MemberData(nameof(Obstacles.Kinds), MemberType = typeof(Obstacles))]
     public void A_file_that_cannot_be_opened_is_left_as_it_is_and_never_written_over(string obstacle)
     {
         host.ExpectError($"[Preferences]: {FilePath} cannot be read");
-        host.Relaunch(() => Obstacles.Place(obstacle, FilePath));
+        Obstacles.Quickly(() => host.Relaunch(() => Obstacles.Place(obstacle, FilePath)));
 
         Preferences.SetInt("count", 2);
-        host.Relaunch();
+        Obstacles.Quickly(() => host.Relaunch());
         Assert.True(Obstacles.StillStands(obstacle, FilePath));
         Assert.Equal([FilePath], Directory.GetFileSystemEntries(host.DataPath, Preferences.FileName + "*"));
     }

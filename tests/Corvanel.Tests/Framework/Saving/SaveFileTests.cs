@@ -111,18 +111,77 @@ public class SaveFileTests
         using var host = new SaveHost();
         host.ExpectError($"The save file {host.SavePath} cannot be read: ");
         host.ExpectError("could not be saved: The save file");
-        host.Relaunch(() =>
-        {
-            File.Delete(host.SavePath);
-            Obstacles.Place(obstacle, host.SavePath);
-        });
+        Obstacles.Quickly(() =>
+            host.Relaunch(() =>
+            {
+                File.Delete(host.SavePath);
+                Obstacles.Place(obstacle, host.SavePath);
+            })
+        );
 
-        host.Store(5, useThreads: false);
-        host.Relaunch();
+        Obstacles.Quickly(() => host.Store(5, useThreads: false));
+        Obstacles.Quickly(() => host.Relaunch());
         Assert.Equal(0, SaveHost.Score);
         Assert.True(Obstacles.StillStands(obstacle, host.SavePath));
         Assert.Equal([host.SavePath], Directory.GetFileSystemEntries(host.DataPath, "save*"));
         Assert.DoesNotContain(host.Messages, message => message.Contains("damaged"));
+    }
+
+    [Fact]
+    public void A_save_behind_a_link_is_read_written_cleared_and_set_aside_where_the_link_leads()
+    {
+        using var host = new SaveHost();
+        using var elsewhere = new TemporaryFolder();
+        var target = Path.Join(elsewhere.Path, "my save");
+        host.ExpectError($"It was moved to {target}.corrupt");
+        host.Store(1, useThreads: false);
+        host.Relaunch(() =>
+        {
+            File.Move(host.SavePath, target);
+            File.CreateSymbolicLink(host.SavePath, target);
+        });
+        Assert.Equal(1, SaveHost.Score);
+
+        host.Store(2, useThreads: false);
+        Assert.Equal(("""{"value":2}""", target), (ReferenceFormatter.Read(target).JsonOf("score"), LinkOf(host)));
+
+        // As a death does: the next save makes the file again, behind the same link.
+        SaveController.DeleteSaveFile();
+        Assert.Equal((false, target), (File.Exists(target), LinkOf(host)));
+        host.Store(3, useThreads: false);
+        Assert.Equal(3, host.StoredScore);
+
+        host.Relaunch(() => File.WriteAllText(target, "half of it"));
+        host.Store(4, useThreads: false);
+        Assert.Equal("half of it", File.ReadAllText(target + ".corrupt"));
+        Assert.Equal(("""{"value":4}""", target), (ReferenceFormatter.Read(target).JsonOf("score"), LinkOf(host)));
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_link_to_no_save_starts_afresh_there_unless_its_folder_is_gone(bool folderIsThere)
+    {
+        using var host = new SaveHost();
+        using var elsewhere = new TemporaryFolder();
+        var target = Path.Join(elsewhere.Path, folderIsThere ? "" : "unplugged", "save");
+        if (!folderIsThere)
+        {
+            host.ExpectError(
+                $"it is a link to '{target}', and the folder '{Path.GetDirectoryName(target)}' is not there"
+            );
+            host.ExpectError("could not be saved");
+        }
+        host.Relaunch(() =>
+        {
+            File.Delete(host.SavePath);
+            File.CreateSymbolicLink(host.SavePath, target);
+        });
+
+        host.Store(5, useThreads: false);
+        host.Relaunch();
+        Assert.Equal((folderIsThere ? 5 : 0, folderIsThere), (SaveHost.Score, File.Exists(target)));
+        Assert.Equal(target, LinkOf(host));
     }
 
     [Fact]
@@ -160,6 +219,8 @@ public class SaveFileTests
         host.Store(1, useThreads: false);
         Assert.Equal(json, ReferenceFormatter.Read(host.SavePath + ".corrupt").JsonOf("score"));
     }
+
+    private static string? LinkOf(SaveHost host) => new FileInfo(host.SavePath).LinkTarget;
 
     private sealed class Sample() : SimpleSave<int>(0)
     {
