@@ -7,12 +7,12 @@ public static class SafeFile
     /// <remarks>A link is written through: its target is replaced, by way of a temporary file beside it.</remarks>
     public static void Replace(string path, ReadOnlySpan<byte> content)
     {
-        path = DataFile.Target(path);
-        var temporary = path + ".tmp";
+        var target = DataFile.Target(path);
+        var temporary = target + ".tmp";
         try
         {
-            MakeFolder(Path.GetDirectoryName(Path.GetFullPath(path))!);
-            Clear(temporary);
+            MakeFolder(Path.GetDirectoryName(Path.GetFullPath(target))!);
+            Clear(temporary, ours: target == path);
 
             // A new file of our own: whatever slips in meanwhile fails this try rather than being written through.
             using (var stream = new FileStream(temporary, FileMode.CreateNew, FileAccess.Write))
@@ -21,7 +21,7 @@ public static class SafeFile
                 stream.Flush(flushToDisk: true);
             }
 
-            File.Move(temporary, path, overwrite: true);
+            File.Move(temporary, target, overwrite: true);
         }
         catch (Exception failure) when (IsDiskFault(failure))
         {
@@ -64,11 +64,20 @@ public static class SafeFile
         Log.Warning($"The folder {folder} had gone, and was made again.");
     }
 
-    /// <summary>What a crash or a stranger left at the temporary path, of any kind, is ours to remove.</summary>
-    private static void Clear(string temporary)
+    /// <summary>
+    /// What a crash or a stranger left at the temporary path in our own folder, of any kind, is ours to remove. Beside
+    /// a link's target, in the player's own folder, a folder of that name is theirs and is left alone.
+    /// </summary>
+    private static void Clear(string temporary, bool ours)
     {
         if (Directory.Exists(temporary) && new DirectoryInfo(temporary).LinkTarget is null)
+        {
+            if (!ours)
+                throw new IOException(
+                    $"A folder stands at {temporary}, where the save is written first. Move it away."
+                );
             Directory.Delete(temporary, recursive: true);
+        }
         else
             File.Delete(temporary);
     }

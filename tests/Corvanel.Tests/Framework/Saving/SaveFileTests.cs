@@ -155,6 +155,14 @@ public class SaveFileTests
         host.Store(4, useThreads: false);
         Assert.Equal("half of it", File.ReadAllText(target + ".corrupt"));
         Assert.Equal(("""{"value":4}""", target), (ReferenceFormatter.Read(target).JsonOf("score"), LinkOf(host)));
+
+        // Beside the target is the player's own folder: a folder in the way there is theirs, and the save waits.
+        var notes = Path.Join(target + ".tmp", "notes");
+        Directory.CreateDirectory(target + ".tmp");
+        File.WriteAllText(notes, "mine");
+        host.ExpectError("could not be saved");
+        host.Store(5, useThreads: false);
+        Assert.Equal(("mine", 4), (File.ReadAllText(notes), host.StoredScore));
     }
 
     [Theory]
