@@ -34,9 +34,6 @@ public static class CurrencyController
 
     public static Currency GetCurrency(CurrencyType currencyType) => Currencies[currenciesLink[currencyType]];
 
-    /// <summary>Whether the database has the kind: every other look-up fails for one that it lacks.</summary>
-    public static bool IsKnown(CurrencyType currencyType) => currenciesLink.ContainsKey(currencyType);
-
     public static int Get(CurrencyType currencyType) => GetCurrency(currencyType).Amount;
 
     public static bool HasAmount(CurrencyType currencyType, int amount) => Get(currencyType) >= amount;

@@ -11,8 +11,10 @@ namespace Corvanel;
 /// </summary>
 internal sealed class ListsWithoutNulls : JsonConverterFactory
 {
+    // Bytes are stored as one string, not as a list.
     public override bool CanConvert(Type type) =>
-        type.IsSZArray || type.IsGenericType && type.GetGenericTypeDefinition() == typeof(List<>);
+        type.IsSZArray && type != typeof(byte[])
+        || type.IsGenericType && type.GetGenericTypeDefinition() == typeof(List<>);
 
     public override JsonConverter CreateConverter(Type type, JsonSerializerOptions options)
     {

@@ -24,7 +24,7 @@ public class ResourceListSave : ISaveObject
         ResourcesList read = new(stored.Length);
         foreach (var (kind, amount) in stored)
         {
-            if (SavedValue.IsKnown(CurrencyController.IsKnown(kind), $"[Resources]: Currency {kind} of a saved list"))
+            if (SavedValue.IsKnown(Enum.IsDefined(kind), $"[Resources]: Currency {kind} of a saved list"))
                 read.Add(new(kind, SavedValue.Amount(amount, $"[Resources]: A saved amount of {kind}")));
         }
         return read;

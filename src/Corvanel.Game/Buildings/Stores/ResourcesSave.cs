@@ -10,7 +10,7 @@ public sealed class ResourcesSave : ISaveObject
     public List<CurrencyType> Resources =>
         resources ??= [
             .. (saveCost ?? []).Where(kind =>
-                SavedValue.IsKnown(CurrencyController.IsKnown(kind), $"[Storage Building]: Currency {kind}")
+                SavedValue.IsKnown(Enum.IsDefined(kind), $"[Storage Building]: Currency {kind}")
             ),
         ];
 
