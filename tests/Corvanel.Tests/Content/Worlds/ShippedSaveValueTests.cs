@@ -40,7 +40,7 @@ public partial class ShippedSaveValueTests(ShippedSaveValueTests.PlayedSave play
         Assert.Equal(carried.Sum(currency => (long)currency.Amount), TestGame.Player.Inventory.CurrentCapacity);
         Assert.InRange(EnergyController.EnergyPoints, 0f, EnergyController.Data.MaxEnergyPoints);
         Assert.All(Enum.GetValues<AudioType>(), type => Assert.InRange(AudioController.GetVolume(type), 0f, 1f));
-        Assert.DoesNotContain(Entity.FindAll<Label>(), label => Negative().IsMatch(label.Text));
+        Assert.DoesNotContain(Entity.FindAll<Label>(), label => NegativeOrLong().IsMatch(label.Text));
     }
 
     [Fact]
@@ -99,8 +99,9 @@ public partial class ShippedSaveValueTests(ShippedSaveValueTests.PlayedSave play
                 ),
         ];
 
-    [GeneratedRegex(@"-\d")]
-    private static partial Regex Negative();
+    /// <summary>Less than nothing, or an amount in full where the short form (10M) fits.</summary>
+    [GeneratedRegex(@"-\d|\d{7}")]
+    private static partial Regex NegativeOrLong();
 
     /// <summary>What to put in place of every value of a kind; none leaves that kind as it is.</summary>
     public sealed record Spoiler
