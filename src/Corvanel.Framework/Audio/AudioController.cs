@@ -36,7 +36,21 @@ public static class AudioController
 
         save = SaveController.GetSaveObject<AudioSave>("audio");
         foreach (var stored in save.VolumeDatas)
-            volumeDictionary[stored.AudioType] = stored.Volume;
+        {
+            if (
+                SavedValue.IsKnown(
+                    Enum.IsDefined(stored.AudioType),
+                    $"[AudioController]: Audio type {stored.AudioType}"
+                )
+            )
+                volumeDictionary[stored.AudioType] = SavedValue.Within(
+                    stored.Volume,
+                    0f,
+                    1f,
+                    otherwise: 1f,
+                    $"[AudioController]: The {stored.AudioType} volume"
+                );
+        }
 
         CreateAudioListener();
         AudioClips = audioClips;

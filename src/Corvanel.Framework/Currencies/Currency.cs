@@ -5,6 +5,12 @@ public delegate void CurrencyCallback(Currency currency, int difference);
 /// <summary>One kind of goods: how it looks, and how much of it the player has.</summary>
 public sealed class Currency
 {
+    /// <summary>
+    /// The most of one kind that anybody holds: far inside what an int counts, so that no sum of every kind, and no
+    /// reward added to it, can wrap round.
+    /// </summary>
+    public const int MaxAmount = 10_000_000;
+
     private Save save = null!;
 
     public event CurrencyCallback? OnCurrencyChanged;

@@ -23,8 +23,10 @@ public static class CurrencyController
                 Log.Error($"[Currency Syste]: Currency with type {currency.CurrencyType} added to database twice!");
 
             var save = SaveController.GetSaveObject<Currency.Save>($"currency:{(int)currency.CurrencyType}");
-            if (save.Amount == Currency.Save.NotSet)
-                save.Amount = currency.DefaultAmount;
+            save.Amount =
+                save.Amount == Currency.Save.NotSet
+                    ? currency.DefaultAmount
+                    : SavedValue.Amount(save.Amount, $"[Currency Syste]: The amount of {currency.CurrencyType}");
             currency.SetSave(save);
         }
         isInitialized = true;
@@ -39,8 +41,13 @@ public static class CurrencyController
     /// <summary>Listeners hear a difference of 0, so this never counts as collecting.</summary>
     public static void Set(CurrencyType currencyType, int amount) => Change(currencyType, amount, difference: 0);
 
+    /// <summary>Stops at <see cref="Currency.MaxAmount"/>, where a sum of every kind is still far from wrapping round.</summary>
     public static void Add(CurrencyType currencyType, int amount) =>
-        Change(currencyType, Get(currencyType) + amount, amount);
+        Change(
+            currencyType,
+            (int)Math.Clamp((long)Get(currencyType) + amount, int.MinValue, Currency.MaxAmount),
+            amount
+        );
 
     /// <summary>Does not check the balance: ask <see cref="HasAmount"/> first.</summary>
     public static void Substract(CurrencyType currencyType, int amount) => Add(currencyType, -amount);

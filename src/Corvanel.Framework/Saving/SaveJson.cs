@@ -18,6 +18,7 @@ public static class SaveJson
         Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping,
         NumberHandling = JsonNumberHandling.AllowNamedFloatingPointLiterals,
         TypeInfoResolver = new DefaultJsonTypeInfoResolver { Modifiers = { KeepStoredFields } },
+        Converters = { new ListsWithoutNulls() },
     };
 
     // For the main thread, which saves every few seconds: an object that has not changed then costs no new text.

@@ -18,6 +18,13 @@ public class MissionSave : ISaveObject
         Flush();
         this.mission = mission;
         missionID = mission.ID;
+        missionStage = (Mission.Stage)
+            SavedValue.Within(
+                (int)missionStage,
+                (int)Mission.Stage.Uninitialised,
+                (int)Mission.Stage.Collected,
+                $"[Missions]: The stage of {mission.ID}"
+            );
         return missionStage;
     }
 

@@ -124,7 +124,7 @@ public sealed class UIGame : UIPage
             caseCollection += InventoryRedDot.DOScale(0, BackpackFadeSeconds).SetEasing(Ease.Type.SineIn);
             caseCollection += InventoryShine.DOFade(0, BackpackFadeSeconds);
             InventoryCapacityText.Text = $"{CurrencyHelper.Format(used)}/{CurrencyHelper.Format(max)}";
-            InvetoryText.Text = $"BACKPACK\n{used}/{max}";
+            InvetoryText.Text = $"BACKPACK\n{CurrencyHelper.Format(used)}/{CurrencyHelper.Format(max)}";
             return;
         }
 
@@ -132,7 +132,8 @@ public sealed class UIGame : UIPage
             shineCoroutine = StartRoutine(Shine());
         caseCollection += InventoryRedDot.DOScale(1, BackpackFadeSeconds).SetEasing(Ease.Type.SineOut);
         InventoryCapacityText.Text = "FULL!";
-        InvetoryText.Text = $"BACKPACK\n<color=#FF0000>{used}/{max}</color>";
+        InvetoryText.Text =
+            $"BACKPACK\n<color=#FF0000>{CurrencyHelper.Format(used)}/{CurrencyHelper.Format(max)}</color>";
     }
 
     private IEnumerator Shine()

@@ -8,6 +8,9 @@ public struct Resource(CurrencyType currency, int amount) : IEquatable<Resource>
 
     public static Resource Create(CurrencyType currency, int amount) => new(currency, amount);
 
+    public readonly void Deconstruct(out CurrencyType currency, out int amount) =>
+        (currency, amount) = (this.currency, this.amount);
+
     public static Resource One(CurrencyType currency) => new(currency, 1);
 
     public static Resource Zero(CurrencyType currency) => new(currency, 0);

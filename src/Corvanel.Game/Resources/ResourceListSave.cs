@@ -9,7 +9,7 @@ public class ResourceListSave : ISaveObject
 
     public ResourcesList Resources
     {
-        get => resources ??= [.. saveCost ?? []];
+        get => resources ??= Read(saveCost ?? []);
         set => resources = value;
     }
 
@@ -17,4 +17,16 @@ public class ResourceListSave : ISaveObject
     public void Init() => resources = Resources;
 
     public void Flush() => saveCost = [.. Resources];
+
+    /// <summary>Kinds that the game knows, each in an amount that it can hold.</summary>
+    private static ResourcesList Read(Resource[] stored)
+    {
+        ResourcesList read = new(stored.Length);
+        foreach (var (kind, amount) in stored)
+        {
+            if (SavedValue.IsKnown(Enum.IsDefined(kind), $"[Resources]: Currency {kind} of a saved list"))
+                read.Add(new(kind, SavedValue.Amount(amount, $"[Resources]: A saved amount of {kind}")));
+        }
+        return read;
+    }
 }

@@ -52,6 +52,12 @@ public sealed class ConstructionPointBehavior : AbstractHitableBehavior, IDistan
     {
         UnlocableComplex = complex;
         save = SaveController.GetSaveObject<ConstructingPointSave>(complex.ID + "_building_point");
+        HitsMade = SavedValue.Within(
+            HitsMade,
+            0,
+            complex.ConstructionHitsRequired,
+            $"[Construction Point]: The hits on {complex.ID}"
+        );
         if (IsBuilt)
         {
             Destroy();

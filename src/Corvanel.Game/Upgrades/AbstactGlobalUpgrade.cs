@@ -27,25 +27,18 @@ public abstract class AbstactGlobalUpgrade : IUpgrade
     public bool IsMaxedOut => UpgradeIndex + 1 >= UpgradesCount;
     public GlobalUpgradeStage? NextStage => StageAt(UpgradeIndex + 1);
 
-    public GlobalUpgradeStage CurrentStage
-    {
-        get
-        {
-            // A table may have been shortened since the game was saved.
-            if (!Stages.IsInRange(UpgradeIndex))
-            {
-                UpgradeIndex = UpgradesCount - 1;
-                Log.Warning("[Perks]: Perk level is out of range!");
-            }
-            return Stages[UpgradeIndex];
-        }
-    }
+    public GlobalUpgradeStage CurrentStage => Stages[UpgradeIndex];
 
     protected abstract IReadOnlyList<GlobalUpgradeStage> Stages { get; }
 
     public virtual void Initialise() { }
 
-    public virtual void SetSave(UpgradeSavableObject save) => this.save = save;
+    /// <summary>A level past the table, which may have been shortened since the save, is read as the last one.</summary>
+    public virtual void SetSave(UpgradeSavableObject save)
+    {
+        this.save = save;
+        UpgradeIndex = SavedValue.Within(UpgradeIndex, 0, UpgradesCount - 1, "[Perks]: Perk level");
+    }
 
     public virtual void UpgradeStage()
     {

@@ -7,7 +7,12 @@ public sealed class ResourcesSave : ISaveObject
 
     private List<CurrencyType>? resources;
 
-    public List<CurrencyType> Resources => resources ??= [.. saveCost ?? []];
+    public List<CurrencyType> Resources =>
+        resources ??= [
+            .. (saveCost ?? []).Where(kind =>
+                SavedValue.IsKnown(Enum.IsDefined(kind), $"[Storage Building]: Currency {kind}")
+            ),
+        ];
 
     public void Init() => resources = Resources;
 

@@ -31,7 +31,12 @@ public abstract class AbstractLocalUpgrade : Component, IUpgrade
         }
     }
 
-    public void Init(string saveKey) => save = SaveController.GetSaveObject<SimpleIntSave>(saveKey);
+    /// <summary>A stage past the table, which may have been shortened since the save, is read as the last one.</summary>
+    public void Init(string saveKey)
+    {
+        save = SaveController.GetSaveObject<SimpleIntSave>(saveKey);
+        save.Value = SavedValue.Within(save.Value, 0, UpgradesCount - 1, $"[Upgrades]: The stage of {saveKey}");
+    }
 
     public void UpgradeStage()
     {

@@ -9,7 +9,7 @@ public sealed class ChopTreeMission : CountingMission
     private bool isTeaching;
     private bool isGathering;
 
-    public override void Initialise() => Count = LoadSave<Save>();
+    public override void Initialise() => LoadCount<Save>();
 
     public override void Activate()
     {

@@ -6,7 +6,7 @@ public abstract class CountingMission : Mission
     public required CurrencyType CurrencyType { get; init; }
     public required int Amount { get; init; }
 
-    protected CountSave Count { get; set; } = null!;
+    protected CountSave Count { get; private set; } = null!;
 
     public override void Activate()
     {
@@ -20,6 +20,13 @@ public abstract class CountingMission : Mission
     {
         base.Deactivate();
         CurrencyController.UnsubscribeGlobalCallback(OnCurrencyPicked);
+    }
+
+    protected void LoadCount<TSave>()
+        where TSave : CountSave, new()
+    {
+        Count = LoadSave<TSave>();
+        Count.CollectedItems = SavedValue.Within(Count.CollectedItems, 0, Amount, $"[Missions]: The count of {ID}");
     }
 
     public override void Reset()

@@ -44,6 +44,11 @@ public sealed class TimerRewardsHolder : RewardsHolder
     {
         InitializeComponents();
         save = SaveController.GetSaveObject<SimpleLongSave>("TimerProduct_" + SaveID);
+
+        // A claim after now, from a clock that was put back or a damaged save, waits no longer than one made now.
+        var claim = SavedValue.Within(TimerStartTime, 0, WallClock.UtcNow.Ticks, $"[Store]: The claim of {SaveID}");
+        if (claim != TimerStartTime)
+            save.Value = claim | LocalTimeBit;
         if (IsAnyRewardDisabled)
             Entity.SetActive(false);
         else

@@ -58,7 +58,13 @@ public sealed class CampFireController : Singleton<CampFireController>
 
     protected override void OnStart()
     {
-        CurrentAmount = Preferences.GetFloat(AmountKey);
+        CurrentAmount = SavedValue.Within(
+            Preferences.GetFloat(AmountKey),
+            0f,
+            Settings.Info.Capacity,
+            otherwise: 0f,
+            "[Campfire]: The fuel"
+        );
         hud = UIController.GetPage<UIGame>().CampFireController;
         Storage.Init("CampFire", [CurrencyType.Wood], Settings.Info.Capacity);
         Storage.OnResourceAmountAdded += OnResourceAdded;

@@ -41,6 +41,13 @@ public sealed partial class EnergyController : Component
         instance = this;
         save = SaveController.GetSaveObject<EnergySave>("Energy");
         Data.Initialise();
+        save.energyPoints = SavedValue.Within(
+            save.energyPoints,
+            0f,
+            Data.MaxEnergyPoints,
+            otherwise: Data.MaxEnergyPoints,
+            "[Energy]: The energy"
+        );
         if (!IsEnergyEnabled)
             return;
 

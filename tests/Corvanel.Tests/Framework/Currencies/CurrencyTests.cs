@@ -46,6 +46,23 @@ public class CurrencyTests
     }
 
     [Fact]
+    public void Amounts_never_wrap_round_neither_as_saved_nor_when_added_to()
+    {
+        using var host = Launch(() => [new() { CurrencyType = Coins }, new() { CurrencyType = Wood }]);
+        CurrencyController.Set(Coins, int.MinValue);
+        CurrencyController.Set(Wood, int.MaxValue);
+        host.Relaunch();
+        Assert.Equal((0, Currency.MaxAmount), (CurrencyController.Get(Coins), CurrencyController.Get(Wood)));
+
+        CurrencyController.Add(Wood, int.MaxValue);
+        CurrencyController.Add(Coins, int.MaxValue);
+        Assert.Equal(
+            (Currency.MaxAmount, Currency.MaxAmount),
+            (CurrencyController.Get(Coins), CurrencyController.Get(Wood))
+        );
+    }
+
+    [Fact]
     public void The_first_of_two_entries_counts_and_unloading_copes_with_pools_never_made()
     {
         using var host = Launch(() =>

@@ -42,6 +42,20 @@ public sealed class StorePageTests
     }
 
     [Fact]
+    public void A_claim_after_now_from_a_clock_put_back_waits_no_longer_than_one_made_now()
+    {
+        using var game = TestGame.Launch();
+        game.Open<UIStore>(Hud.StoreButton);
+        game.Use(Gift.Button);
+
+        game.Relaunch(whileClosed: () => game.Clock.Advance(TimeSpan.FromDays(-400)));
+        game.Open<UIStore>(Hud.StoreButton);
+        Assert.False(Gift.Button.Interactable);
+        game.Run(Gift.TimerDurationInMinutes * 60 + 1);
+        Assert.Equal(("FREE", true), (Gift.TimerText.Text, Gift.Button.Interactable));
+    }
+
+    [Fact]
     public void A_gamepad_alone_takes_every_offer()
     {
         using var game = LaunchWithGamepad();

@@ -25,6 +25,17 @@ public sealed class CampFireTests
         Assert.Equal((0, false), (Fire.Settings.CurrentLevel, Fire.IsActive()));
     }
 
+    [Theory]
+    [InlineData(-5f, "Level 1 progress 0/10")]
+    [InlineData(1e9f, "Level 1 progress 10/10")]
+    public void Stored_fuel_is_read_within_the_fire(float stored, string shown)
+    {
+        using var game = TestGame.Launch();
+        Preferences.SetFloat("CampFireAmount", stored);
+        game.Relaunch();
+        Assert.Equal(shown, UIController.GetPage<UIGame>().CampFireController.TextProgress.Text);
+    }
+
     [Fact]
     public void The_fire_shines_only_for_a_player_in_its_circle_at_night_and_burns_out()
     {

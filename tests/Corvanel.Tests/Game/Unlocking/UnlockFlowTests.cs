@@ -64,6 +64,31 @@ public sealed class UnlockFlowTests
         Assert.Equal((2, 0, 1), (Works.Held(Planks), Works.Held(Wood), converter.InStorage.Storage.Total));
     }
 
+    [Theory]
+    [InlineData(-5, "0 / 5")]
+    [InlineData(int.MinValue, "0 / 5")]
+    [InlineData(999, null)]
+    public void Saved_hits_beyond_the_site_are_read_within_it(int hits, string? shown)
+    {
+        BuildingComplexBehavior mill = null!;
+        using var game = TestGame.Launch(isle => mill = Works.Converter(isle.Place(0, 5), [new(Stone, 3)], hits: 5));
+        TestGame.Give(new(Stone, 3), new(Wood, 5));
+        game.WalkTo(mill.Purchaser!.Transform.Position);
+        game.RunUntil(() => mill.HitsMade == 3);
+
+        var key = mill.ID + "_building_point";
+        game.Relaunch(() =>
+        {
+            var path = Path.Join(game.DataPath, "save");
+            var root = ReferenceFormatter.Read(path);
+            root.saveObjects!.Single(container => container.hash == NameHash.Of(key)).json =
+                $$"""{"value":{{hits}},"isBought":false}""";
+            ReferenceFormatter.Write(path, root);
+        });
+        Assert.Equal(shown is null, mill.IsOpen);
+        Assert.Equal(shown, mill.ConstructionPoint?.Texts().Single());
+    }
+
     [Fact]
     public void A_payment_that_was_still_in_the_air_at_closing_completes_the_purchase()
     {

@@ -59,11 +59,20 @@ public sealed class GlobalUpgradeTests : IDisposable
         );
     }
 
-    [Fact]
-    public void A_saved_stage_beyond_the_table_is_clamped_and_an_unknown_type_is_reported()
+    [Theory]
+    [InlineData(7, 50, 3)]
+    [InlineData(-1, 20, 1)]
+    [InlineData(int.MinValue, 20, 1)]
+    public void A_saved_stage_beyond_the_table_is_clamped_and_an_unknown_type_is_reported(
+        int saved,
+        int capacity,
+        int level
+    )
     {
-        SaveController.GetSaveObject<UpgradeSavableObject>("upgrades:Capacity").upgradeIndex = 7;
-        Assert.Equal((50, 3), (Backpack.GetCurrentStage().Capacity, Backpack.UpgradeLevel));
+        SaveController.GetSaveObject<UpgradeSavableObject>("upgrades:Capacity").upgradeIndex = saved;
+        host.Relaunch();
+        Assert.Equal((capacity, level), (Backpack.GetCurrentStage().Capacity, Backpack.UpgradeLevel));
+        Assert.Contains(host.Messages, line => line.StartsWith("[Perks]: Perk level is out of range!"));
 
         host.ExpectError("[Perks]: Upgrade with type Flashlight isn't registered!");
         Assert.Null(GlobalUpgradesController.GetUpgradeByType(GlobalUpgradeType.Flashlight));
