@@ -4,6 +4,11 @@ using static Corvanel.SaveFileNames;
 namespace Corvanel;
 
 /// <summary>Reads an MS-NRBF save as plain records, so nothing that the file names is ever created.</summary>
+/// <remarks>
+/// The file gives its list of records twice, as the array and as the list with its size, and every writer makes the
+/// two equal. A length that a flipped bit has cut would load a shorter game without a word, so the two are compared
+/// and every record must be in the array.
+/// </remarks>
 internal static class SaveFileReader
 {
     // A finished game holds a few hundred containers in some tens of kilobytes.
@@ -16,30 +21,45 @@ internal static class SaveFileReader
         if (stream.Length > MaxFileBytes)
             throw new InvalidDataException($"The file is too large for a save ({stream.Length} bytes).");
 
-        var root = Expect(NrbfDecoder.Decode(stream, leaveOpen: true), RootClass);
+        var root = Expect(NrbfDecoder.Decode(stream, out var records, leaveOpen: true), RootClass);
+        if (stream.Position != stream.Length)
+            throw new InvalidDataException("Something follows the end of the save.");
+
+        var array = Containers(root.GetArrayRecord(SaveObjects), "array");
+        var list = Expect(root.GetClassRecord(SaveObjectsList), ListClass);
+        var items = Containers(list.GetArrayRecord("_items"), "list");
+        var size = list.GetInt32("_size");
+        if (size != array.Length || size > items.Length)
+            throw new InvalidDataException(
+                $"The list of save objects holds {array.Length} in its array and {size} in its list."
+            );
+        for (var i = 0; i < items.Length; i++)
+        {
+            if (i < size ? !ReferenceEquals(items[i], array[i]) : items[i] is not null)
+                throw new InvalidDataException($"The list of save objects differs from its array at {i}.");
+        }
+
+        var stored = records.Values.Count(record => record is ClassRecord { TypeName.FullName: ContainerClass });
+        if (stored != array.Length)
+            throw new InvalidDataException($"The file holds {stored} save objects, and its list {array.Length}.");
+
         return new GlobalSave
         {
-            SaveObjects = ReadContainers(root.GetArrayRecord(SaveObjects)),
+            SaveObjects = Array.ConvertAll(array, Restore),
             FlushedGameTime = root.GetSingle(GameTime),
             LastExitTime = root.GetDateTime(LastExitTime),
         };
     }
 
-    private static SavedDataContainer[] ReadContainers(ArrayRecord? array)
-    {
-        if (array is null)
-            return [];
-        if (array is not SZArrayRecord<SerializationRecord> { Length: <= MaxContainers } records)
-            throw new InvalidDataException("The list of save objects is malformed.");
+    private static SerializationRecord?[] Containers(ArrayRecord? array, string what) =>
+        array is SZArrayRecord<SerializationRecord> { Length: <= MaxContainers } records
+            ? records.GetArray()
+            : throw new InvalidDataException($"The {what} of save objects is missing or malformed.");
 
-        return Array.ConvertAll(
-            records.GetArray(),
-            record =>
-            {
-                var container = Expect(record, ContainerClass);
-                return new SavedDataContainer(container.GetInt32(Hash), container.GetString(Json));
-            }
-        );
+    private static SavedDataContainer Restore(SerializationRecord? record)
+    {
+        var container = Expect(record, ContainerClass);
+        return new SavedDataContainer(container.GetInt32(Hash), container.GetString(Json));
     }
 
     private static ClassRecord Expect(SerializationRecord? record, string className) =>

@@ -105,6 +105,32 @@ public class SaveFileTests
     }
 
     [Theory]
+    [InlineData("the top bit of the array's length flipped")]
+    [InlineData("the array's length at 0")]
+    [InlineData("no array")]
+    [InlineData("the list's size at 0")]
+    [InlineData("every length one less")]
+    [InlineData("bytes after the end")]
+    public void A_list_of_records_shorter_than_its_own_copy_is_damage_and_the_records_come_back(string damage)
+    {
+        // As many as a game well into Pine Reach keeps: the length's top bit then halves the list.
+        const int count = 194;
+        using var host = new SaveHost();
+        host.ExpectError("The save file is damaged");
+        for (var i = 0; i < count; i++)
+            SaveController.GetSaveObject<SimpleIntSave>($"record {i}").Value = i;
+        host.Store(count, useThreads: false);
+
+        var damaged = Damage(File.ReadAllBytes(host.SavePath), damage);
+        host.Relaunch(() => File.WriteAllBytes(host.SavePath, damaged));
+        Assert.Equal(damaged, File.ReadAllBytes(host.SavePath + ".corrupt"));
+        Assert.Equal(
+            Enumerable.Range(0, count),
+            Enumerable.Range(0, count).Select(i => SaveController.GetSaveObject<SimpleIntSave>($"record {i}").Value)
+        );
+    }
+
+    [Theory]
     [MemberData(nameof(Obstacles.Kinds), MemberType = typeof(Obstacles))]
     public void A_save_that_cannot_be_opened_is_no_damage_and_is_never_moved_or_written_over(string obstacle)
     {
@@ -121,7 +147,10 @@ public class SaveFileTests
         host.Relaunch();
         Assert.Equal(0, SaveHost.Score);
         Assert.True(Obstacles.StillStands(obstacle, host.SavePath));
-        Assert.Equal([host.SavePath], Directory.GetFileSystemEntries(host.DataPath, "save*"));
+        Assert.Equal(
+            [host.SavePath, host.SavePath + ".backup"],
+            Directory.GetFileSystemEntries(host.DataPath, "save*").Order()
+        );
         Assert.DoesNotContain(host.Messages, message => message.Contains("damaged"));
     }
 
@@ -159,6 +188,47 @@ public class SaveFileTests
         Assert.Equal(2, SaveController.GetSaveObject<SimpleIntSave>("sound").Value);
         host.Store(1, useThreads: false);
         Assert.Equal(json, ReferenceFormatter.Read(host.SavePath + ".corrupt").JsonOf("score"));
+    }
+
+    /// <summary>Changes the lengths that a save file gives for its list of records, as a flipped bit would.</summary>
+    private static byte[] Damage(byte[] whole, string damage)
+    {
+        // The root refers to the array as object 3; the list holds its size after a reference to its items, object 5.
+        byte[] arrayRecord = [0x07, 3, 0, 0, 0, 0, 1, 0, 0, 0],
+            itemsRecord = [0x07, 5, 0, 0, 0, 0, 1, 0, 0, 0],
+            arrayReference = [0x09, 3, 0, 0, 0],
+            itemsReference = [0x09, 5, 0, 0, 0];
+        var bytes = whole.ToList();
+        var (array, items, size) = (
+            whole.AsSpan().IndexOf(arrayRecord) + arrayRecord.Length,
+            whole.AsSpan().IndexOf(itemsRecord) + itemsRecord.Length,
+            whole.AsSpan().IndexOf(itemsReference) + itemsReference.Length
+        );
+        switch (damage)
+        {
+            case "the top bit of the array's length flipped":
+                bytes[array] ^= 0x80;
+                break;
+            case "the array's length at 0":
+                bytes[array] = bytes[array + 1] = 0;
+                break;
+            case "no array":
+                var reference = whole.AsSpan().IndexOf(arrayReference);
+                bytes.RemoveRange(reference, arrayReference.Length);
+                bytes.Insert(reference, 0x0A);
+                break;
+            case "the list's size at 0":
+                bytes[size] = bytes[size + 1] = 0;
+                break;
+            case "every length one less":
+                foreach (var at in new[] { array, items, size })
+                    bytes[at]--;
+                break;
+            case "bytes after the end":
+                bytes.AddRange(whole[^40..]);
+                break;
+        }
+        return [.. bytes];
     }
 
     private sealed class Sample() : SimpleSave<int>(0)
