@@ -52,8 +52,18 @@ public static class Serializer
         catch (Exception failure) when (failure is not OutOfMemoryException)
         {
             // Damaged bytes surface as almost any kind of exception.
-            var aside = TrySetAside(path, leaveCopy: false);
             var backup = backupName is null ? null : ReadBackup(PathOf(backupName));
+            if (backup is null && failure is DamagedTextException && ReadWhole(path, checkTexts: false) is { } rest)
+            {
+                // Without a good copy, the records that are whole are worth more than a new game. The fetch of the
+                // damaged one reports it, and keeps a copy of the file.
+                Log.Warning(
+                    $"[Save Controller]: {failure.Message} There is no good copy to go back to, so that object starts afresh when it is asked for."
+                );
+                return rest;
+            }
+
+            var aside = TrySetAside(path, leaveCopy: false);
             var root = backup ?? new GlobalSave();
             root.Recovery = new SaveRecovery(aside ?? path, aside is not null, backup?.LastExitTime);
             Log.Error($"[Save Controller]: The save file is damaged: {failure.Message} {root.Recovery.Outcome}");
@@ -107,9 +117,9 @@ public static class Serializer
     private static string PathOf(string fileName) => Path.Join(GetPersistentDataPath(), fileName);
 
     /// <summary>The save in the file, or null when there is no file.</summary>
-    private static GlobalSave? ReadWhole(string path) =>
+    private static GlobalSave? ReadWhole(string path, bool checkTexts = true) =>
         DataFile.Read(path, SaveFileReader.MaxFileBytes) is { } content
-            ? SaveFileReader.Read(new MemoryStream(content, writable: false))
+            ? SaveFileReader.Read(new MemoryStream(content, writable: false), checkTexts)
             : null;
 
     /// <summary>Null when there is no backup that loads whole; a damaged one is moved aside too.</summary>

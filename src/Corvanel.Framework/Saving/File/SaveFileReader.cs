@@ -1,4 +1,5 @@
 using System.Formats.Nrbf;
+using System.Text.Json;
 using static Corvanel.SaveFileNames;
 
 namespace Corvanel;
@@ -16,7 +17,9 @@ internal static class SaveFileReader
     private const int MaxContainers = 100_000;
 
     /// <summary>Throws when the stream is anything but a whole save.</summary>
-    public static GlobalSave Read(Stream stream)
+    /// <param name="checkTexts">Whether a record whose text is no JSON makes the whole save damaged.</param>
+    /// <exception cref="DamagedTextException">Only texts are damaged.</exception>
+    public static GlobalSave Read(Stream stream, bool checkTexts = true)
     {
         if (stream.Length > MaxFileBytes)
             throw new InvalidDataException($"The file is too large for a save ({stream.Length} bytes).");
@@ -43,9 +46,13 @@ internal static class SaveFileReader
         if (stored != array.Length)
             throw new InvalidDataException($"The file holds {stored} save objects, and its list {array.Length}.");
 
+        var containers = Array.ConvertAll(array, Restore);
+        if (checkTexts && Array.Find(containers, container => !IsJson(container.Json)) is { } damaged)
+            throw new DamagedTextException($"The text of the save object {damaged.Hash} is no JSON.");
+
         return new GlobalSave
         {
-            SaveObjects = Array.ConvertAll(array, Restore),
+            SaveObjects = containers,
             FlushedGameTime = root.GetSingle(GameTime),
             LastExitTime = root.GetDateTime(LastExitTime),
         };
@@ -62,8 +69,26 @@ internal static class SaveFileReader
         return new SavedDataContainer(container.GetInt32(Hash), container.GetString(Json));
     }
 
+    private static bool IsJson(string? text)
+    {
+        if (text is null)
+            return true;
+        try
+        {
+            using var _ = JsonDocument.Parse(text);
+            return true;
+        }
+        catch (JsonException)
+        {
+            return false;
+        }
+    }
+
     private static ClassRecord Expect(SerializationRecord? record, string className) =>
         record is ClassRecord found && found.TypeName.FullName == className
             ? found
             : throw new InvalidDataException($"A record is not the expected {className}.");
 }
+
+/// <summary>A save that is whole but for the text of some of its records.</summary>
+internal sealed class DamagedTextException(string message) : Exception(message);

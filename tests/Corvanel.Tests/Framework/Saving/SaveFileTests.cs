@@ -111,7 +111,8 @@ public class SaveFileTests
     [InlineData("the list's size at 0")]
     [InlineData("every length one less")]
     [InlineData("bytes after the end")]
-    public void A_list_of_records_shorter_than_its_own_copy_is_damage_and_the_records_come_back(string damage)
+    [InlineData("a text that is no JSON")]
+    public void A_save_that_a_flipped_bit_has_shortened_or_garbled_is_damage_and_every_record_comes_back(string damage)
     {
         // As many as a game well into Pine Reach keeps: the length's top bit then halves the list.
         const int count = 194;
@@ -173,16 +174,18 @@ public class SaveFileTests
     [InlineData("{\"value\":")]
     [InlineData("{\"value\":\"three\"}")]
     [InlineData("null")]
-    public void One_undecodable_object_starts_afresh_and_a_copy_of_the_file_is_kept(string json)
+    public void Without_a_good_copy_one_undecodable_object_starts_afresh_and_a_copy_of_the_file_is_kept(string json)
     {
         using var host = new SaveHost();
         host.ExpectError("save.corrupt");
         host.Relaunch(() =>
+        {
+            File.Delete(host.SavePath + ".backup");
             ReferenceFormatter.Write(
                 host.SavePath,
                 ReferenceFormatter.RootOf(("score", json), ("sound", """{"value":2}"""))
-            )
-        );
+            );
+        });
 
         Assert.Equal(0, SaveHost.Score);
         Assert.Equal(2, SaveController.GetSaveObject<SimpleIntSave>("sound").Value);
@@ -190,7 +193,7 @@ public class SaveFileTests
         Assert.Equal(json, ReferenceFormatter.Read(host.SavePath + ".corrupt").JsonOf("score"));
     }
 
-    /// <summary>Changes the lengths that a save file gives for its list of records, as a flipped bit would.</summary>
+    /// <summary>Changes the lengths that a save file gives for its list of records, or a text, as a flipped bit would.</summary>
     private static byte[] Damage(byte[] whole, string damage)
     {
         // The root refers to the array as object 3; the list holds its size after a reference to its items, object 5.
@@ -226,6 +229,9 @@ public class SaveFileTests
                 break;
             case "bytes after the end":
                 bytes.AddRange(whole[^40..]);
+                break;
+            case "a text that is no JSON":
+                bytes[whole.AsSpan().IndexOf("\"value\":0}"u8) + 9] = (byte)'|';
                 break;
         }
         return [.. bytes];
