@@ -11,7 +11,7 @@ public sealed record SaveRecovery(string DamagedCopy, bool IsMoved, DateTime? Ba
     {
         var copy = IsMoved ? $"the damaged save is kept as {DamagedCopy}" : $"the damaged save stays at {DamagedCopy}";
         return BackupTime is { } saved
-            ? $"Your save was damaged, so the game went back to its last good copy, saved {Ago(now - saved)}; {copy}."
+            ? $"Your save was damaged, so the game went back to its last good copy, saved {When(saved, now)}; {copy}."
             : $"Your save was damaged and no good copy of it was left, so the game starts afresh; {copy}.";
     }
 
@@ -24,9 +24,13 @@ public sealed record SaveRecovery(string DamagedCopy, bool IsMoved, DateTime? Ba
                 : ", and the game starts afresh."
         );
 
-    private static string Ago(TimeSpan age) =>
-        age.TotalMinutes switch
+    private static string When(DateTime saved, DateTime now)
+    {
+        var age = now - saved;
+        return age.TotalMinutes switch
         {
+            // A clock that was set back since.
+            < 0 => $"on {saved:d MMMM yyyy} at {saved:HH:mm}",
             < 1 => "less than a minute ago",
             < 2 => "a minute ago",
             < 60 => $"{(int)age.TotalMinutes} minutes ago",
@@ -34,4 +38,5 @@ public sealed record SaveRecovery(string DamagedCopy, bool IsMoved, DateTime? Ba
             < 48 * 60 => $"{(int)age.TotalHours} hours ago",
             _ => $"{(int)age.TotalDays} days ago",
         };
+    }
 }

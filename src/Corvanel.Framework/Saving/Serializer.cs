@@ -64,8 +64,10 @@ public static class Serializer
             }
 
             var aside = TrySetAside(path, leaveCopy: false);
-            var root = backup ?? new GlobalSave();
-            root.Recovery = new SaveRecovery(aside ?? path, aside is not null, backup?.LastExitTime);
+            if (aside is not null && backup is { Content: var content })
+                PutBack(path, content);
+            var root = backup?.Root ?? new GlobalSave();
+            root.Recovery = new SaveRecovery(aside ?? path, aside is not null, backup?.Root.LastExitTime);
             Log.Error($"[Save Controller]: The save file is damaged: {failure.Message} {root.Recovery.Outcome}");
             return root;
         }
@@ -123,11 +125,13 @@ public static class Serializer
             : null;
 
     /// <summary>Null when there is no backup that loads whole; a damaged one is moved aside too.</summary>
-    private static GlobalSave? ReadBackup(string path)
+    private static (GlobalSave Root, byte[] Content)? ReadBackup(string path)
     {
         try
         {
-            return ReadWhole(path);
+            return DataFile.Read(path, SaveFileReader.MaxFileBytes) is { } content
+                ? (SaveFileReader.Read(new MemoryStream(content, writable: false)), content)
+                : null;
         }
         catch (UnreadableFileException failure)
         {
@@ -140,6 +144,24 @@ public static class Serializer
             var outcome = TrySetAside(path, leaveCopy: false) is { } aside ? $"It was moved to {aside}." : "";
             Log.Error($"[Save Controller]: The last good copy of the save is damaged too: {failure.Message} {outcome}");
             return null;
+        }
+    }
+
+    /// <summary>
+    /// The copy takes the damaged save's place at once: a crash before the next save would otherwise find no save,
+    /// which is a new game.
+    /// </summary>
+    private static void PutBack(string path, byte[] content)
+    {
+        try
+        {
+            SafeFile.Replace(path, content);
+        }
+        catch (Exception failure) when (SafeFile.IsDiskFault(failure))
+        {
+            Log.Warning(
+                $"[Save Controller]: The last good copy could not be put in the damaged save's place: {failure.Message}"
+            );
         }
     }
 

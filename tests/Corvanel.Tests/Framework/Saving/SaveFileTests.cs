@@ -97,7 +97,8 @@ public class SaveFileTests
             SaveController.Load(0);
             _ = SaveHost.Score;
 
-            var stayed = File.Exists(host.SavePath);
+            // A damaged file is moved aside, and the last good copy takes its place.
+            var stayed = !File.Exists(host.SavePath + ".corrupt");
             Assert.Equal(damaged, File.ReadAllBytes(stayed ? host.SavePath : host.SavePath + ".corrupt"));
             File.Delete(host.SavePath + ".corrupt");
             return stayed;

@@ -34,6 +34,9 @@ public sealed class SaveRecoveryTests
         );
         Assert.Equal(cut, File.ReadAllBytes(save + ".corrupt"));
 
+        // Were the game to die before its next save, the next launch would find the copy in the save's place.
+        Assert.Equal(File.ReadAllBytes(save + ".backup"), File.ReadAllBytes(save));
+
         game.Play();
         Assert.Equal((world, mission), (WorldController.CurrentWorld.ID, MissionsController.ActiveMission!.ID));
 
