@@ -53,7 +53,7 @@ public static class Serializer
         {
             // Damaged bytes surface as almost any kind of exception.
             var backup = backupName is null ? null : ReadBackup(PathOf(backupName));
-            if (backup is null && failure is DamagedTextException && ReadWhole(path, checkTexts: false) is { } rest)
+            if (backup is null && failure is DamagedTextException { Save: var rest })
             {
                 // Without a good copy, the records that are whole are worth more than a new game. The fetch of the
                 // damaged one reports it, and keeps a copy of the file.
@@ -119,9 +119,9 @@ public static class Serializer
     private static string PathOf(string fileName) => Path.Join(GetPersistentDataPath(), fileName);
 
     /// <summary>The save in the file, or null when there is no file.</summary>
-    private static GlobalSave? ReadWhole(string path, bool checkTexts = true) =>
+    private static GlobalSave? ReadWhole(string path) =>
         DataFile.Read(path, SaveFileReader.MaxFileBytes) is { } content
-            ? SaveFileReader.Read(new MemoryStream(content, writable: false), checkTexts)
+            ? SaveFileReader.Read(new MemoryStream(content, writable: false))
             : null;
 
     /// <summary>Null when there is no backup that loads whole; a damaged one is moved aside too.</summary>
@@ -173,13 +173,18 @@ public static class Serializer
         {
             var landed = DataFile.Read(path, SaveFileReader.MaxFileBytes);
             if (landed is null || !landed.AsSpan().SequenceEqual(content))
-                throw new InvalidDataException("it reads back otherwise than it was written");
+                throw new InvalidDataException("It reads back otherwise than it was written.");
             SaveFileReader.Read(new MemoryStream(landed, writable: false));
+        }
+        catch (DamagedTextException)
+        {
+            // Texts that were damaged in the file that the game loaded and that nobody has fetched since are
+            // written back as they were: no worse a copy than the save itself.
         }
         catch (Exception failure) when (failure is not OutOfMemoryException)
         {
             throw new IOException(
-                $"The save file {path} does not read back whole: {failure.Message}. The last good copy stays at {backup}.",
+                $"The save file {path} does not read back whole: {failure.Message} The last good copy stays at {backup}.",
                 failure
             );
         }

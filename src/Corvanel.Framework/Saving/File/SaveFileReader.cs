@@ -17,9 +17,8 @@ internal static class SaveFileReader
     private const int MaxContainers = 100_000;
 
     /// <summary>Throws when the stream is anything but a whole save.</summary>
-    /// <param name="checkTexts">Whether a record whose text is no JSON makes the whole save damaged.</param>
-    /// <exception cref="DamagedTextException">Only texts are damaged.</exception>
-    public static GlobalSave Read(Stream stream, bool checkTexts = true)
+    /// <exception cref="DamagedTextException">All is whole but the text of some record.</exception>
+    public static GlobalSave Read(Stream stream)
     {
         if (stream.Length > MaxFileBytes)
             throw new InvalidDataException($"The file is too large for a save ({stream.Length} bytes).");
@@ -46,16 +45,15 @@ internal static class SaveFileReader
         if (stored != array.Length)
             throw new InvalidDataException($"The file holds {stored} save objects, and its list {array.Length}.");
 
-        var containers = Array.ConvertAll(array, Restore);
-        if (checkTexts && Array.Find(containers, container => !IsJson(container.Json)) is { } damaged)
-            throw new DamagedTextException($"The text of the save object {damaged.Hash} is no JSON.");
-
-        return new GlobalSave
+        var save = new GlobalSave
         {
-            SaveObjects = containers,
+            SaveObjects = Array.ConvertAll(array, Restore),
             FlushedGameTime = root.GetSingle(GameTime),
             LastExitTime = root.GetDateTime(LastExitTime),
         };
+        return Array.Find(save.SaveObjects, container => !IsJson(container.Json)) is { } damaged
+            ? throw new DamagedTextException($"The text of the save object {damaged.Hash} is no JSON.", save)
+            : save;
     }
 
     private static SerializationRecord?[] Containers(ArrayRecord? array, string what) =>
@@ -91,4 +89,8 @@ internal static class SaveFileReader
 }
 
 /// <summary>A save that is whole but for the text of some of its records.</summary>
-internal sealed class DamagedTextException(string message) : Exception(message);
+/// <param name="save">The save as it is, whose damaged records start afresh when they are fetched.</param>
+internal sealed class DamagedTextException(string message, GlobalSave save) : Exception(message)
+{
+    public GlobalSave Save { get; } = save;
+}

@@ -184,7 +184,7 @@ public class SaveFileTests
             File.Delete(host.SavePath + ".backup");
             ReferenceFormatter.Write(
                 host.SavePath,
-                ReferenceFormatter.RootOf(("score", json), ("sound", """{"value":2}"""))
+                ReferenceFormatter.RootOf(("score", json), ("sound", """{"value":2}"""), ("elsewhere", json))
             );
         });
 
@@ -192,6 +192,10 @@ public class SaveFileTests
         Assert.Equal(2, SaveController.GetSaveObject<SimpleIntSave>("sound").Value);
         host.Store(1, useThreads: false);
         Assert.Equal(json, ReferenceFormatter.Read(host.SavePath + ".corrupt").JsonOf("score"));
+
+        // What nobody asked for is kept as it was, and the save with it is still a good copy.
+        Assert.Equal(json, ReferenceFormatter.Read(host.SavePath).JsonOf("elsewhere"));
+        Assert.Equal(File.ReadAllBytes(host.SavePath), File.ReadAllBytes(host.SavePath + ".backup"));
     }
 
     /// <summary>Changes the lengths that a save file gives for its list of records, or a text, as a flipped bit would.</summary>
