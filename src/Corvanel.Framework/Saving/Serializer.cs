@@ -63,7 +63,9 @@ public static class Serializer
                 return rest;
             }
 
-            var aside = TrySetAside(path, leaveCopy: false);
+            // With a good copy to take its place, the damaged file is copied aside rather than moved, so that a kill
+            // in between still finds a save there.
+            var aside = TrySetAside(path, leaveCopy: backup is not null);
             if (aside is not null && backup is { Content: var content })
                 PutBack(path, content);
             var root = backup?.Root ?? new GlobalSave();
@@ -148,8 +150,8 @@ public static class Serializer
     }
 
     /// <summary>
-    /// The copy takes the damaged save's place at once: a crash before the next save would otherwise find no save,
-    /// which is a new game.
+    /// The good copy takes the damaged save's place at once: a crash before the next save would otherwise find the
+    /// damage again, or no save, which is a new game.
     /// </summary>
     private static void PutBack(string path, byte[] content)
     {
