@@ -1,5 +1,4 @@
 using System.Text;
-using System.Text.Json;
 using Xunit.Abstractions;
 
 namespace Corvanel.Tests;
@@ -9,13 +8,15 @@ public sealed class SaveFlipTests(ITestOutputHelper output)
 {
     private enum Outcome
     {
-        Damage,
+        DamagedFile,
+        DamagedText,
         Harmless,
         Lost,
     }
 
     /// <remarks>
-    /// Damage is what the game sees as such: a file that does not read, or a record whose text is no JSON. Harmless
+    /// Damage is what the game sees as such, and goes back to the last good copy for: a file that does not read
+    /// whole, or a record whose text is no JSON. Harmless
     /// leaves every record, the play time and the time of leaving as they were. A flip inside one of those values can
     /// change it unseen, since the file holds no checksum; anywhere else, it must not.
     /// </remarks>
@@ -23,7 +24,7 @@ public sealed class SaveFlipTests(ITestOutputHelper output)
     public void No_flipped_bit_in_the_list_of_records_or_outside_the_values_that_it_holds_is_lost_unseen()
     {
         var whole = PlayedSave();
-        var original = Read(whole)!;
+        var original = Read(whole);
         var (header, values) = Layout(whole, original);
         var dice = new Rng(20);
         var random = Enumerable.Range(0, 40).Select(_ => dice.Range(0, whole.Length * 8)).ToList();
@@ -46,11 +47,21 @@ public sealed class SaveFlipTests(ITestOutputHelper output)
                 + string.Join(", ", lost.CountBy(bit => values[bit / 8]).Select(kind => $"{kind.Value} in {kind.Key}"))
         );
 
-        Outcome Classify(byte[] flipped) =>
-            Read(flipped) is not { } read ? Outcome.Damage
-            : read.SaveObjects.Any(container => container.Json is { } json && !IsJson(json)) ? Outcome.Damage
-            : Same(read, original) ? Outcome.Harmless
-            : Outcome.Lost;
+        Outcome Classify(byte[] flipped)
+        {
+            try
+            {
+                return Same(Read(flipped), original) ? Outcome.Harmless : Outcome.Lost;
+            }
+            catch (DamagedTextException)
+            {
+                return Outcome.DamagedText;
+            }
+            catch (Exception)
+            {
+                return Outcome.DamagedFile;
+            }
+        }
     }
 
     /// <summary>The file as the game leaves it, at the mouth of a cave in Pine Reach.</summary>
@@ -106,30 +117,7 @@ public sealed class SaveFlipTests(ITestOutputHelper output)
         return flipped;
     }
 
-    private static GlobalSave? Read(byte[] bytes)
-    {
-        try
-        {
-            return SaveFileReader.Read(new MemoryStream(bytes, writable: false));
-        }
-        catch (Exception)
-        {
-            return null;
-        }
-    }
-
-    private static bool IsJson(string text)
-    {
-        try
-        {
-            using var _ = JsonDocument.Parse(text);
-            return true;
-        }
-        catch (JsonException)
-        {
-            return false;
-        }
-    }
+    private static GlobalSave Read(byte[] bytes) => SaveFileReader.Read(new MemoryStream(bytes, writable: false));
 
     private static bool Same(GlobalSave read, GlobalSave original) =>
         read.SaveObjects.Select(container => (container.Hash, container.Json))
