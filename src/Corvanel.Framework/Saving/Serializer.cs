@@ -25,8 +25,9 @@ public static class Serializer
     }
 
     /// <summary>
-    /// A missing or unreadable file gives an empty save. A damaged one is moved aside and gives the backup, when there
-    /// is one and it is whole, or else an empty save; either carries its <see cref="GlobalSave.Recovery"/>.
+    /// A missing or unreadable file gives an empty save. A damaged one is kept aside and gives the backup, which also
+    /// takes its place, when there is one and it is whole; else an empty save. Either carries its
+    /// <see cref="GlobalSave.Recovery"/>.
     /// </summary>
     public static GlobalSave Deserialize(string fileName, bool logIfFileNotExists = true, string? backupName = null)
     {
