@@ -5,7 +5,8 @@ Usage: tests/saves.py [KILLS]  (100 by default; SAVES_SEED=N repeats a run). Nee
 xdotool, xwd, and root or user namespaces for its own mounts. Games run side by side, each on an X server of its own, and lose the focus over and over,
 which makes them save whenever something changed. A kill waits for a write to start after a random moment
 in loading, the menu or play, then strikes after a random pause about as long as a write takes, so that
-kills land before, inside and just after writes.
+kills land before, inside and just after writes. Some kills strike the write of the last good copy instead,
+and the next launch finds the save cut in half, so that it has to go back to that copy.
 """
 
 import ctypes
@@ -35,6 +36,8 @@ SECONDS_FOR_A_SAVE = 60
 MOMENTS = 6
 # A write takes a few milliseconds; a stall on a busy machine must not stretch the pause before a kill.
 LONGEST_PAUSE = 0.02
+# The share of kills that strike the write of the last good copy, which follows each save.
+AT_THE_COPY = 0.3
 
 IN_MOVED_TO, IN_CREATE = 0x80, 0x100
 POINTER_ROOT, REVERT_TO_PARENT = 1, 2
@@ -161,6 +164,8 @@ class Game:
                 now = time.monotonic()
                 if name == "save.tmp" and mask & IN_CREATE and until("started", now):
                     return
+                if name == "save.backup.tmp" and mask & IN_CREATE and until("copying", now):
+                    return
                 if name == "save" and mask & IN_MOVED_TO and until("finished", now):
                     return
             if self.process.poll() is not None:
@@ -187,7 +192,8 @@ class Game:
             try:
                 while Path(f"/proc/{self.process.pid}/stat").read_text().split(") ")[1][0] != "T":
                     time.sleep(0.001)
-                if not (self.data / "save.tmp").exists() and change():
+                writing = any((self.data / name).exists() for name in ("save.tmp", "save.backup.tmp"))
+                if not writing and change():
                     return (self.data / "save").read_bytes()
             finally:
                 os.kill(self.process.pid, signal.SIGCONT)
@@ -210,14 +216,22 @@ class Game:
             raise Failure(f"the game quit with {code}\n{self.text()}")
 
 
-def loaded_whole(game):
-    """Whether this launch read its save without a fault."""
+def loaded_whole(game, from_copy=False):
+    """Whether this launch read its save without a fault, or, from_copy, went back to the last good copy."""
     text = game.text()
     faults = [line for line in text.splitlines() if line.startswith("Error") or "Exception" in line]
+    if from_copy:
+        went_back = [line for line in faults if "goes on from the last good copy" in line]
+        faults = [line for line in faults if line not in went_back]
+        if not went_back:
+            faults.append("the game did not go back to the last good copy")
     if faults or "[Save Controller]: Save is loaded!" not in text:
         raise Failure("the save did not load whole:\n" + "\n".join(faults or text.splitlines()[-20:]))
-    if set_aside := list(game.data.glob("*.corrupt*")):
+    set_aside = list(game.data.glob("*.corrupt*"))
+    if set_aside != ([game.data / "save.corrupt"] if from_copy else []):
         raise Failure(f"a save was set aside as damaged: {set_aside}")
+    for damaged in set_aside:
+        damaged.unlink()
 
 
 def spin(seconds):
@@ -234,14 +248,21 @@ def kill_lane(lane, kills, seed, scratch):
     """
     rng = random.Random(seed * 1000 + lane)
     data, log = scratch / f"data{lane}", scratch / f"log{lane}"
-    screen, durations, inside, in_world = Screen(), [0.002], {"empty": 0, "written": 0}, 0
+    screen, durations, inside, in_world = Screen(), [0.002], {"empty": 0, "written": 0, "copying": 0}, 0
+    copy_struck = False
     try:
         for _ in range(kills):
             had_save = (data / "save").exists()
+            # Proves that the kill at the copy left a copy that loads whole.
+            from_copy = copy_struck and had_save and (data / "save.backup").exists()
+            if from_copy:
+                save = (data / "save").read_bytes()
+                (data / "save").write_bytes(save[: len(save) // 2])
             game = Game(screen, data, log)
             watch = Watch(data)
             # The first write after a moment anywhere in loading, the menu or the first seconds of play.
             moment, started = game.started + rng.uniform(0, MOMENTS), [None]
+            target = "copying" if rng.random() < AT_THE_COPY else "started"
 
             def strike(event, now):
                 if event == "finished":
@@ -250,8 +271,9 @@ def kill_lane(lane, kills, seed, scratch):
                         durations.append(now - started[0])
                     started[0] = None
                     return False
-                started[0] = now
-                if now < moment:
+                if event == "started":
+                    started[0] = now
+                if now < moment or event != target:
                     return False
                 typical = min(sorted(durations)[len(durations) // 2], LONGEST_PAUSE)
                 spin(rng.uniform(0, 1.5 * typical))
@@ -264,11 +286,13 @@ def kill_lane(lane, kills, seed, scratch):
                 watch.close()
                 if game.process.poll() is None:
                     game.kill()
-            loaded_whole(game)
+            loaded_whole(game, from_copy)
             if had_save and not (data / "save").exists():
                 raise Failure("the kill lost the save")
             if (half := data / "save.tmp").exists():
                 inside["written" if half.stat().st_size else "empty"] += 1
+            copy_struck = (data / "save.backup.tmp").exists()
+            inside["copying"] += copy_struck
             in_world += game.entered is not None
 
         game = Game(screen, data, log)
@@ -336,8 +360,8 @@ def disk_fault(name, disk, break_disk, mend_disk):
             raise Failure(f"{name}: the failure was logged {complaints} times, not once")
         if (data / "save").read_bytes() != before:
             raise Failure(f"{name}: the old save was changed")
-        if (data / "save.tmp").exists():
-            raise Failure(f"{name}: a half-written file was left behind")
+        if left := [name for name in ("save.tmp", "save.backup.tmp") if (data / name).exists()]:
+            raise Failure(f"{name}: a half-written file was left behind: {left}")
 
         mend_disk()
         game = Game(screen, data, disk.parent / f"log-{disk.name}")
@@ -377,11 +401,13 @@ def main():
             lanes = list(pool.map(kill_lane, range(LANES), shares, [seed] * LANES, [scratch] * LANES))
             for disk in disks:
                 print(disk.result(), flush=True)
-        inside = {stage: sum(lane[0][stage] for lane in lanes) for stage in ("empty", "written")}
+        inside = {stage: sum(lane[0][stage] for lane in lanes) for stage in ("empty", "written", "copying")}
         in_world = sum(lane[1] for lane in lanes)
         print(
             f"ok: {kills} kills while saving ({inside['empty']} before the bytes went out, {inside['written']} after"
-            f" them but before the file took their place, {in_world} in a world): each next launch loaded a whole save"
+            f" them but before the file took their place, {inside['copying']} while the last good copy was written,"
+            f" {in_world} in a world): each next launch loaded a whole save, and after a kill at the copy, the copy"
+            " gave back the whole game in place of a save cut in half"
         )
         if kills >= 10 and sum(inside.values()) < kills // 5:
             raise Failure("too few kills landed inside a write to prove anything")

@@ -13,7 +13,8 @@ public static class SystemScreens
             MessageOrder,
             root =>
             {
-                var toast = root.Column(Place.Bottom(960, 0, y: 300), padding: new(50, 36), fit: true).Entity;
+                // Above the title screen's button, which a long message would otherwise hide.
+                var toast = root.Column(Place.Bottom(960, 0, y: 560), padding: new(50, 36), fit: true).Entity;
                 toast.Add(
                     new Image
                     {

@@ -12,6 +12,9 @@ public sealed class GlobalSave
     internal float FlushedGameTime { get; set; }
     internal float LastFlushTime { get; private set; }
 
+    /// <summary>Set when the file was found damaged: what became of it, and whether this is its backup.</summary>
+    internal SaveRecovery? Recovery { get; set; }
+
     /// <summary>Raised with the reason when a container's text cannot be decoded.</summary>
     internal event Action<string>? Damaged;
 

@@ -6,6 +6,12 @@ public static class SaveController
 {
     public const string SAVE_FILE_NAME = "save";
 
+    /// <summary>The last save that landed and read back whole, which a damaged save gives way to.</summary>
+    public const string BACKUP_FILE_NAME = "save.backup";
+
+    /// <summary>Every file in the data folder that holds the game.</summary>
+    public static readonly IReadOnlyList<string> FileNames = [SAVE_FILE_NAME, BACKUP_FILE_NAME];
+
     private static GlobalSave? globalSave;
     private static Task lastWrite = Task.CompletedTask;
     private static string? damagedCopy;
@@ -21,6 +27,9 @@ public static class SaveController
 
     /// <summary>Raised after the save was read from the file, but not for a clean start.</summary>
     public static event SimpleCallback? OnSaveLoaded;
+
+    /// <summary>What the player is to be told of a save that was found damaged at loading; null when it was whole.</summary>
+    public static string? DamageNotice { get; private set; }
 
     public static bool IsSaveLoaded => globalSave is not null;
     public static bool IsSaveRequired => isSaveRequired;
@@ -67,6 +76,7 @@ public static class SaveController
 
         globalSave = Read(time);
         globalSave.Damaged += OnContainerDamaged;
+        DamageNotice = globalSave.Recovery?.Sentence(WallClock.Now);
         Log.Info("[Save Controller]: Save is loaded!");
         OnSaveLoaded?.Invoke();
     }
@@ -133,8 +143,12 @@ public static class SaveController
     public static void DeleteSaveFile()
     {
         WaitForWrites();
-        Log.Guard(() => Wrapper.Delete(SAVE_FILE_NAME), "[Save Controller]");
+        foreach (var fileName in FileNames)
+            Log.Guard(() => Wrapper.Delete(fileName), "[Save Controller]");
     }
+
+    /// <summary>The file that keeps the last good copy of another; null for one that has none.</summary>
+    public static string? BackupOf(string fileName) => fileName == SAVE_FILE_NAME ? BACKUP_FILE_NAME : null;
 
     public static void UpdateTime(float time) => globalSave?.Time = time;
 
@@ -146,6 +160,7 @@ public static class SaveController
         globalSave = null;
         spareSnapshot = null;
         damagedCopy = null;
+        DamageNotice = null;
         isSaveRequired = false;
         isFailing = false;
         OnSaveLoaded = null;

@@ -11,5 +11,15 @@ public sealed class SaveInitModule : InitModule
 
     public override string ModuleName => "Save Controller";
 
-    public override void CreateComponent() => SaveController.Init(AutoSaveDelay, CleanSaveStart);
+    // Long enough to read a sentence with a path in it; a tap closes it sooner.
+    private const float DamageNoticeSeconds = 15;
+
+    public override void CreateComponent()
+    {
+        SaveController.Init(AutoSaveDelay, CleanSaveStart);
+
+        // A player who started the game from a desktop sees no log, so the screen says it once the game is up.
+        if (SaveController.DamageNotice is { } notice)
+            GameLoading.OnLoadingFinished += () => SystemMessage.ShowMessage(notice, DamageNoticeSeconds);
+    }
 }

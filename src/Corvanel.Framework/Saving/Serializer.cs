@@ -12,6 +12,9 @@ public static class Serializer
     private static readonly ConcurrentDictionary<string, bool> unreadable = [];
     private static string persistentDataPath = "";
 
+    // A backup that can't be written fails at every save; one line says so until one is written again.
+    private static bool isBackupFailing;
+
     public static void Init() => persistentDataPath = Application.DataPath;
 
     public static string GetPersistentDataPath()
@@ -21,14 +24,18 @@ public static class Serializer
         return persistentDataPath;
     }
 
-    /// <summary>A missing, damaged or unreadable file gives an empty save.</summary>
-    public static GlobalSave Deserialize(string fileName, bool logIfFileNotExists = true)
+    /// <summary>
+    /// A missing or unreadable file gives an empty save. A damaged one is kept aside and gives the backup, which also
+    /// takes its place, when there is one and it is whole; else an empty save. Either carries its
+    /// <see cref="GlobalSave.Recovery"/>.
+    /// </summary>
+    public static GlobalSave Deserialize(string fileName, bool logIfFileNotExists = true, string? backupName = null)
     {
         var path = PathOf(fileName);
         try
         {
-            if (DataFile.Read(path, SaveFileReader.MaxFileBytes) is { } content)
-                return SaveFileReader.Read(new MemoryStream(content, writable: false));
+            if (ReadWhole(path) is { } root)
+                return root;
 
             if (logIfFileNotExists)
                 Log.Warning($"File at path : \"{path}\" does not exist.");
@@ -43,38 +50,53 @@ public static class Serializer
             );
             return new GlobalSave();
         }
-        catch (Exception failure)
+        catch (Exception failure) when (failure is not OutOfMemoryException)
         {
             // Damaged bytes surface as almost any kind of exception.
-            var outcome = TrySetAside(path, leaveCopy: false) is { } aside
-                ? $"It was moved to {aside}"
-                : "It stays untouched";
-            Log.Error(
-                $"[Save Controller]: The save file is damaged: {failure.Message} {outcome}, and the game starts afresh."
-            );
-            return new GlobalSave();
+            var backup = backupName is null ? null : ReadBackup(PathOf(backupName));
+            if (backup is null && failure is DamagedTextException { Save: var rest })
+            {
+                // Without a good copy, the records that are whole are worth more than a new game. The fetch of the
+                // damaged one reports it, and keeps a copy of the file.
+                Log.Warning(
+                    $"[Save Controller]: {failure.Message} There is no good copy to go back to, so that object starts afresh when it is asked for."
+                );
+                return rest;
+            }
+
+            // With a good copy to take its place, the damaged file is copied aside rather than moved, so that a kill
+            // in between still finds a save there.
+            var aside = TrySetAside(path, leaveCopy: backup is not null);
+            if (aside is not null && backup is { Content: var content })
+                PutBack(path, content);
+            var root = backup?.Root ?? new GlobalSave();
+            root.Recovery = new SaveRecovery(aside ?? path, aside is not null, backup?.Root.LastExitTime);
+            Log.Error($"[Save Controller]: The save file is damaged: {failure.Message} {root.Recovery.Outcome}");
+            return root;
         }
     }
 
-    /// <summary>Throws on failure, with a message that says whether the earlier file is still there.</summary>
-    public static void Serialize(GlobalSave objectToSerialize, string fileName)
+    /// <summary>
+    /// Throws on failure, with a message that says whether the earlier file is still there. With a backup, the file
+    /// is read back once it has landed, and only when it is whole does it become the backup too.
+    /// </summary>
+    public static void Serialize(GlobalSave objectToSerialize, string fileName, string? backupName = null)
     {
         var path = PathOf(fileName);
-        if (unreadable.ContainsKey(path))
-            throw new IOException($"The save file {path} could not be read, and so is not written over.");
-        if (unrescued.ContainsKey(path) && File.Exists(path) && TrySetAside(path, leaveCopy: false) is null)
-            throw new IOException($"The damaged file {path} cannot be moved out of the way.");
-
-        unrescued.TryRemove(path, out _);
+        EnsureWritable(path);
+        var content = SaveFileWriter.Write(objectToSerialize);
         try
         {
-            SafeFile.Replace(path, SaveFileWriter.Write(objectToSerialize));
+            SafeFile.Replace(path, content);
         }
         catch (Exception failure) when (SafeFile.IsDiskFault(failure))
         {
             var earlier = File.Exists(path) ? "The last save is kept." : $"There is no earlier save at {path}.";
             throw new IOException($"{failure.Message} {earlier}", failure);
         }
+
+        if (backupName is not null)
+            RenewBackup(path, PathOf(backupName), content);
     }
 
     public static string? KeepDamagedCopy(string fileName) => TrySetAside(PathOf(fileName), leaveCopy: true);
@@ -99,6 +121,104 @@ public static class Serializer
     }
 
     private static string PathOf(string fileName) => Path.Join(GetPersistentDataPath(), fileName);
+
+    /// <summary>The save in the file, or null when there is no file.</summary>
+    private static GlobalSave? ReadWhole(string path) =>
+        DataFile.Read(path, SaveFileReader.MaxFileBytes) is { } content
+            ? SaveFileReader.Read(new MemoryStream(content, writable: false))
+            : null;
+
+    /// <summary>Null when there is no backup that loads whole; a damaged one is moved aside too.</summary>
+    private static (GlobalSave Root, byte[] Content)? ReadBackup(string path)
+    {
+        try
+        {
+            return DataFile.Read(path, SaveFileReader.MaxFileBytes) is { } content
+                ? (SaveFileReader.Read(new MemoryStream(content, writable: false)), content)
+                : null;
+        }
+        catch (UnreadableFileException failure)
+        {
+            unreadable[path] = true;
+            Log.Error($"[Save Controller]: {failure.Message} It is left as it is, and the game does not save over it.");
+            return null;
+        }
+        catch (Exception failure) when (failure is not OutOfMemoryException)
+        {
+            var outcome = TrySetAside(path, leaveCopy: false) is { } aside ? $"It was moved to {aside}." : "";
+            Log.Error($"[Save Controller]: The last good copy of the save is damaged too: {failure.Message} {outcome}");
+            return null;
+        }
+    }
+
+    /// <summary>
+    /// The good copy takes the damaged save's place at once: a crash before the next save would otherwise find the
+    /// damage again, or no save, which is a new game.
+    /// </summary>
+    private static void PutBack(string path, byte[] content)
+    {
+        try
+        {
+            SafeFile.Replace(path, content);
+        }
+        catch (Exception failure) when (SafeFile.IsDiskFault(failure))
+        {
+            Log.Warning(
+                $"[Save Controller]: The last good copy could not be put in the damaged save's place: {failure.Message}"
+            );
+        }
+    }
+
+    /// <summary>The backup only ever takes a save that is on the disk and reads back whole.</summary>
+    /// <exception cref="IOException">The file just written reads back otherwise.</exception>
+    private static void RenewBackup(string path, string backup, byte[] content)
+    {
+        try
+        {
+            var landed = DataFile.Read(path, SaveFileReader.MaxFileBytes);
+            if (landed is null || !landed.AsSpan().SequenceEqual(content))
+                throw new InvalidDataException("It reads back otherwise than it was written.");
+            SaveFileReader.Read(new MemoryStream(landed, writable: false));
+        }
+        catch (DamagedTextException)
+        {
+            // Texts that were damaged in the file that the game loaded and that nobody has fetched since are
+            // written back as they were: no worse a copy than the save itself.
+        }
+        catch (Exception failure) when (failure is not OutOfMemoryException)
+        {
+            throw new IOException(
+                $"The save file {path} does not read back whole: {failure.Message} The last good copy stays at {backup}.",
+                failure
+            );
+        }
+
+        try
+        {
+            EnsureWritable(backup);
+            SafeFile.Replace(backup, content);
+            isBackupFailing = false;
+        }
+        catch (Exception failure) when (SafeFile.IsDiskFault(failure))
+        {
+            // The save itself has landed, so this is no reason to save again.
+            if (!isBackupFailing)
+                Log.Error(
+                    $"[Save Controller]: The last good copy of the save could not be renewed: {failure.Message} It keeps the one before, and tries again at the next save."
+                );
+            isBackupFailing = true;
+        }
+    }
+
+    /// <exception cref="IOException">The file may be whole but could not be read, or is damaged and cannot be moved.</exception>
+    private static void EnsureWritable(string path)
+    {
+        if (unreadable.ContainsKey(path))
+            throw new IOException($"The save file {path} could not be read, and so is not written over.");
+        if (unrescued.ContainsKey(path) && File.Exists(path) && TrySetAside(path, leaveCopy: false) is null)
+            throw new IOException($"The damaged file {path} cannot be moved out of the way.");
+        unrescued.TryRemove(path, out _);
+    }
 
     private static string? TrySetAside(string path, bool leaveCopy)
     {

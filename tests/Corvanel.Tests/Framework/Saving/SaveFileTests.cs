@@ -97,11 +97,39 @@ public class SaveFileTests
             SaveController.Load(0);
             _ = SaveHost.Score;
 
-            var stayed = File.Exists(host.SavePath);
+            // A damaged file is moved aside, and the last good copy takes its place.
+            var stayed = !File.Exists(host.SavePath + ".corrupt");
             Assert.Equal(damaged, File.ReadAllBytes(stayed ? host.SavePath : host.SavePath + ".corrupt"));
             File.Delete(host.SavePath + ".corrupt");
             return stayed;
         }
+    }
+
+    [Theory]
+    [InlineData("the top bit of the array's length flipped")]
+    [InlineData("the array's length at 0")]
+    [InlineData("no array")]
+    [InlineData("the list's size at 0")]
+    [InlineData("every length one less")]
+    [InlineData("bytes after the end")]
+    [InlineData("a text that is no JSON")]
+    public void A_save_that_a_flipped_bit_has_shortened_or_garbled_is_damage_and_every_record_comes_back(string damage)
+    {
+        // As many as a game well into Pine Reach keeps: the length's top bit then halves the list.
+        const int count = 194;
+        using var host = new SaveHost();
+        host.ExpectError("The save file is damaged");
+        for (var i = 0; i < count; i++)
+            SaveController.GetSaveObject<SimpleIntSave>($"record {i}").Value = i;
+        host.Store(count, useThreads: false);
+
+        var damaged = Damage(File.ReadAllBytes(host.SavePath), damage);
+        host.Relaunch(() => File.WriteAllBytes(host.SavePath, damaged));
+        Assert.Equal(damaged, File.ReadAllBytes(host.SavePath + ".corrupt"));
+        Assert.Equal(
+            Enumerable.Range(0, count),
+            Enumerable.Range(0, count).Select(i => SaveController.GetSaveObject<SimpleIntSave>($"record {i}").Value)
+        );
     }
 
     [Theory]
@@ -123,7 +151,10 @@ public class SaveFileTests
         Obstacles.Quickly(() => host.Relaunch());
         Assert.Equal(0, SaveHost.Score);
         Assert.True(Obstacles.StillStands(obstacle, host.SavePath));
-        Assert.Equal([host.SavePath], Directory.GetFileSystemEntries(host.DataPath, "save*"));
+        Assert.Equal(
+            [host.SavePath, host.SavePath + ".backup"],
+            Directory.GetFileSystemEntries(host.DataPath, "save*").Order()
+        );
         Assert.DoesNotContain(host.Messages, message => message.Contains("damaged"));
     }
 
@@ -211,21 +242,71 @@ public class SaveFileTests
     [InlineData("{\"value\":")]
     [InlineData("{\"value\":\"three\"}")]
     [InlineData("null")]
-    public void One_undecodable_object_starts_afresh_and_a_copy_of_the_file_is_kept(string json)
+    public void Without_a_good_copy_one_undecodable_object_starts_afresh_and_a_copy_of_the_file_is_kept(string json)
     {
         using var host = new SaveHost();
         host.ExpectError("save.corrupt");
         host.Relaunch(() =>
+        {
+            File.Delete(host.SavePath + ".backup");
             ReferenceFormatter.Write(
                 host.SavePath,
-                ReferenceFormatter.RootOf(("score", json), ("sound", """{"value":2}"""))
-            )
-        );
+                ReferenceFormatter.RootOf(("score", json), ("sound", """{"value":2}"""), ("elsewhere", json))
+            );
+        });
 
         Assert.Equal(0, SaveHost.Score);
         Assert.Equal(2, SaveController.GetSaveObject<SimpleIntSave>("sound").Value);
         host.Store(1, useThreads: false);
         Assert.Equal(json, ReferenceFormatter.Read(host.SavePath + ".corrupt").JsonOf("score"));
+
+        // What nobody asked for is kept as it was, and the save with it is still a good copy.
+        Assert.Equal(json, ReferenceFormatter.Read(host.SavePath).JsonOf("elsewhere"));
+        Assert.Equal(File.ReadAllBytes(host.SavePath), File.ReadAllBytes(host.SavePath + ".backup"));
+    }
+
+    /// <summary>Changes the lengths that a save file gives for its list of records, or a text, as a flipped bit would.</summary>
+    private static byte[] Damage(byte[] whole, string damage)
+    {
+        // The root refers to the array as object 3; the list holds its size after a reference to its items, object 5.
+        byte[] arrayRecord = [0x07, 3, 0, 0, 0, 0, 1, 0, 0, 0],
+            itemsRecord = [0x07, 5, 0, 0, 0, 0, 1, 0, 0, 0],
+            arrayReference = [0x09, 3, 0, 0, 0],
+            itemsReference = [0x09, 5, 0, 0, 0];
+        var bytes = whole.ToList();
+        var (array, items, size) = (
+            whole.AsSpan().IndexOf(arrayRecord) + arrayRecord.Length,
+            whole.AsSpan().IndexOf(itemsRecord) + itemsRecord.Length,
+            whole.AsSpan().IndexOf(itemsReference) + itemsReference.Length
+        );
+        switch (damage)
+        {
+            case "the top bit of the array's length flipped":
+                bytes[array] ^= 0x80;
+                break;
+            case "the array's length at 0":
+                bytes[array] = bytes[array + 1] = 0;
+                break;
+            case "no array":
+                var reference = whole.AsSpan().IndexOf(arrayReference);
+                bytes.RemoveRange(reference, arrayReference.Length);
+                bytes.Insert(reference, 0x0A);
+                break;
+            case "the list's size at 0":
+                bytes[size] = bytes[size + 1] = 0;
+                break;
+            case "every length one less":
+                foreach (var at in new[] { array, items, size })
+                    bytes[at]--;
+                break;
+            case "bytes after the end":
+                bytes.AddRange(whole[^40..]);
+                break;
+            case "a text that is no JSON":
+                bytes[whole.AsSpan().IndexOf("\"value\":0}"u8) + 9] = (byte)'|';
+                break;
+        }
+        return [.. bytes];
     }
 
     private static string? LinkOf(SaveHost host) => new FileInfo(host.SavePath).LinkTarget;
