@@ -164,7 +164,7 @@ public class SaveFileTests
         using var host = new SaveHost();
         using var elsewhere = new TemporaryFolder();
         var target = Path.Join(elsewhere.Path, "my save");
-        host.ExpectError($"It was moved to {target}.corrupt");
+        host.ExpectError($"It is kept as {target}.corrupt");
         host.Store(1, useThreads: false);
         host.Relaunch(() =>
         {
@@ -182,7 +182,9 @@ public class SaveFileTests
         host.Store(3, useThreads: false);
         Assert.Equal(3, host.StoredScore);
 
+        // The last good copy stands in for the damaged file, behind the same link.
         host.Relaunch(() => File.WriteAllText(target, "half of it"));
+        Assert.Equal((3, 3), (SaveHost.Score, host.StoredScore));
         host.Store(4, useThreads: false);
         Assert.Equal("half of it", File.ReadAllText(target + ".corrupt"));
         Assert.Equal(("""{"value":4}""", target), (ReferenceFormatter.Read(target).JsonOf("score"), LinkOf(host)));
