@@ -76,7 +76,8 @@ public sealed partial class PlayerBehavior : IResourcePicker, IResourceTaker, IR
     public int RequiredMaxAmount(CurrencyType currency) =>
         PlayerInventory.Carries(currency)
             ? Inventory.MaxCapacity - (Inventory.CurrentCapacity + resourcesYetToReachCounter)
-            : int.MaxValue;
+        : EnergyController.IsFoorResource(currency) ? EnergyController.HungerFor(currency)
+        : int.MaxValue;
 
     public void Rejected()
     {
