@@ -98,8 +98,14 @@ public class ResourceConverterBuildingBehavior : BuildingBehavior
 
     private void InitStorages()
     {
-        ingredients = Recipe;
         InStorage.Init(ID + "_IngridientsStorage", InputMaximum);
+        InitOutput();
+    }
+
+    /// <summary>Makes the output hold the recipe's result, and labels both panels with the recipe.</summary>
+    private void InitOutput()
+    {
+        ingredients = Recipe;
         OutStorage.Init(ID + "_ResultStorage", [Recipe.ResultResourceType], OutputStorageCapacity);
 
         foreach (var row in RowsOf(InStorage.ResourceCanvas))
@@ -133,13 +139,18 @@ public class ResourceConverterBuildingBehavior : BuildingBehavior
         OutStorage.SetCapacity(OutputStorageCapacity);
     }
 
-    // The player gets both storages back; a conversion under way ends without a result.
+    // Nothing that was brought or made is lost: a conversion under way is called off and its ingredients go back
+    // into the input, which keeps what the new recipe uses; what it does not use goes back to the player, and what was
+    // made waits at the outlet to be taken.
     private void OnRecipeUpgraded()
     {
-        ReadStages();
-        InStorage.Clear();
-        OutStorage.Clear();
-        InitStorages();
+        if (IsConversionActive)
+            InStorage.AddResources(ingredients!);
         IsConversionActive = false;
+
+        ReadStages();
+        InStorage.PayBack(InStorage.Storage - InputMaximum);
+        InStorage.SetMaxCapacity(InputMaximum);
+        InitOutput();
     }
 }

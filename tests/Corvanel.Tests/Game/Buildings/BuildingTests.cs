@@ -34,7 +34,7 @@ public sealed class BuildingTests
     }
 
     [Fact]
-    public void A_new_recipe_pays_back_the_stores_and_what_is_in_the_air_exactly_once()
+    public void A_new_recipe_keeps_what_it_uses_and_pays_back_the_rest_exactly_once()
     {
         using var game = LaunchMill(seconds: 30);
         mill.InStorage.AddResources(new Resource(Wood, 2));
@@ -42,11 +42,14 @@ public sealed class BuildingTests
         game.RunUntil(() => mill.IsConversionActive);
         mill.InStorage.TakeResource(FlyingResourceBehavior.Take(Wood).InitAtPosition(default, 3), fromPlayer: true);
 
+        // The plank under way gives its two logs back, and with the three in the air they are one more than the new
+        // recipe has room for. The finished plank waits at the outlet.
         mill.RecipeUpgrade!.UpgradeStage();
         game.Run(2);
-        Assert.Equal((3, 1), (Works.Held(Wood), Works.Held(Planks)));
-        Assert.False(mill.IsConversionActive || mill.InStorage.HasResource(Wood) || mill.OutStorage.HasResources());
-        Assert.Equal([Wood, Fiber], mill.InStorage.RequiredResources);
+        Assert.Equal((1, 0), (Works.Held(Wood), Works.Held(Planks)));
+        Assert.Equal((4, 1), (mill.InStorage.GetResourceCount(Wood), mill.OutStorage.GetResourceCount(Planks)));
+        Assert.True(mill.InStorage.HasResource(new(Wood, 4)) && !mill.IsConversionActive);
+        Assert.Equal([Fiber], mill.InStorage.RequiredResources);
     }
 
     [Fact]
