@@ -29,15 +29,15 @@ public sealed partial class EnergyController
         OnFoodTextEnded();
     }
 
-    private static void UpdatePlayerFoodReceiveAbility()
+    /// <summary>Has the player take food while hunger has room for it, the richest first.</summary>
+    public static void UpdatePlayerFoodReceiveAbility()
     {
         if (PlayerBehavior.GetBehavior() is var player && !player.Exists())
             return;
 
+        player.RemoveAcceptableResoruces(foodResourceTypes);
         if (HasRoomForFood)
             player.AddAcceptableResoruces(foodResourceTypes);
-        else
-            player.RemoveAcceptableResoruces(foodResourceTypes);
     }
 
     private static void OnResourceWillBeReceived(FlyingResourceBehavior resource)

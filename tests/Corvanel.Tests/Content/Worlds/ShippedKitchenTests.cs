@@ -41,31 +41,46 @@ public sealed class ShippedKitchenTests
         var kitchen = JamKitchen;
         var (pot, outlet) = (kitchen.InStorage, kitchen.OutStorage);
         pot.AddResources(new Resource(Berries, pot.RequiredMaxAmount(Berries)));
-        outlet.AddResources(new Resource(Jam, 4 - outlet.GetResourceCount(Jam)));
+        outlet.AddResources(new Resource(Jam, 4));
         game.RunUntil(() => kitchen.IsConversionActive);
 
         // The jam under way is called off, and its berries go back into the pot.
         EnergyController.EnergyPoints = 10f;
-        var berries = pot.GetResourceCount(Berries) + 3;
+        var (berries, jams) = (pot.GetResourceCount(Berries) + 3, outlet.GetResourceCount(Jam));
         kitchen.RecipeUpgrade!.UpgradeStage();
         Assert.Equal(CurrencyType.BigJam, kitchen.Recipe.ResultResourceType);
         Assert.Equal(
-            (berries, 4, 10f, 0, 0),
+            (berries, 10f, 0, 0),
             (
                 pot.GetResourceCount(Berries),
-                outlet.GetResourceCount(Jam),
                 EnergyController.EnergyPoints,
                 CurrencyController.Get(Berries),
                 CurrencyController.Get(Jam)
             )
         );
 
-        // The berries make big jams, and the jams are there to be eaten when hunger asks: three for 90.
+        // A jam waits at the outlet beside the first big jam, and hunger with room for either takes the big jam.
         game.StayFedUntil(() => outlet.GetResourceCount(BigJam) == 1, 20f);
-        EnergyController.EnergyPoints = 10f;
+        Assert.Equal(1, outlet.GetResourceCount(Jam));
+        EnergyController.EnergyPoints = 40f;
         TestGame.Player.Warp(outlet.ResourceGivingPoint!.Transform.Position);
-        game.Run(3f);
-        Assert.Equal((1, 1), (outlet.GetResourceCount(Jam), outlet.GetResourceCount(BigJam)));
-        Assert.Equal(100f - 3f * EnergyController.Data.EnergyDecreaseRate, EnergyController.EnergyPoints, 0.2f);
+        game.Run(2f);
+        Assert.Equal((1, 0), (outlet.GetResourceCount(Jam), outlet.GetResourceCount(BigJam)));
+        Assert.Equal(100f - 2f * EnergyController.Data.EnergyDecreaseRate, EnergyController.EnergyPoints, 0.2f);
+
+        // The jams come out one at a time whenever the outlet is empty, and a hungry player eats them all.
+        var eaten = new ResourcesList();
+        foreach (var dish in new[] { Jam, BigJam })
+            CurrencyController.GetCurrency(dish).OnCurrencyChanged += (_, gained) =>
+                eaten += new Resource(dish, Math.Max(0, gained));
+        game.RunUntil(
+            () =>
+            {
+                EnergyController.EnergyPoints = 10f;
+                return eaten.AmountOf(Jam) == jams && eaten.AmountOf(BigJam) >= 1;
+            },
+            30f
+        );
+        Assert.Equal((0, 0), (CurrencyController.Get(Jam), CurrencyController.Get(BigJam)));
     }
 }
