@@ -51,7 +51,10 @@ public abstract class ResourceStorageBehavior<T> : ResourceTaker<T>, IResourceGi
             flyingResource,
             () =>
             {
-                displayedStorage += resource;
+                // What was paid back while in the air does not land as well.
+                var unlanded = Storage.AmountOf(resource.currency) - displayedStorage.AmountOf(resource.currency);
+                if (unlanded > 0)
+                    displayedStorage += new Resource(resource.currency, Math.Min(resource.amount, unlanded));
                 UpdateCanvas();
             }
         );

@@ -40,15 +40,16 @@ public sealed class BuildingTests
         mill.InStorage.AddResources(new Resource(Wood, 2));
         mill.OutStorage.AddResources(new Resource(Planks, 2));
         game.RunUntil(() => mill.IsConversionActive);
-        mill.InStorage.TakeResource(FlyingResourceBehavior.Take(Wood).InitAtPosition(default, 3), fromPlayer: true);
+        mill.InStorage.TakeResource(FlyingResourceBehavior.Take(Wood).InitAtPosition(default, 6), fromPlayer: true);
 
-        // The plank under way gives its two logs back, and with the three in the air they are one more than the new
+        // The plank under way gives its two logs back, and with the six in the air they are four more than the new
         // recipe has room for.
         mill.RecipeUpgrade!.UpgradeStage();
         game.Run(2);
-        Assert.Equal((1, 0), (Works.Held(Wood), Works.Held(Planks)));
+        Assert.Equal((4, 0), (Works.Held(Wood), Works.Held(Planks)));
         Assert.Equal(4, mill.InStorage.GetResourceCount(Wood));
-        Assert.True(mill.InStorage.HasResource(new(Wood, 4)) && !mill.IsConversionActive);
+        Assert.True(mill.InStorage.HasResource(new(Wood, 4)) && !mill.InStorage.HasResource(new(Wood, 5)));
+        Assert.False(mill.IsConversionActive);
         Assert.Equal([Fiber], mill.InStorage.RequiredResources);
 
         // The planks go out one at a time, and the one still waiting is kept through a relaunch.
