@@ -24,8 +24,10 @@ public sealed partial class PlayerBehavior : IResourcePicker, IResourceTaker, IR
     public Transform SnappingTransform => Transform;
     public Vector3 FlyingResourceDestination => Transform.Position + Vector3.Up;
     public Vector3 FlyingResourceSpawnPosition => Transform.Position + Vector3.Up * 2f;
-    public bool IsResourceTakingBlocked => isRunning;
-    public bool IsResourceGivingBlocked => isRunning;
+
+    // A fallen body is no carrier: the restart would only take away again what it took.
+    public bool IsResourceTakingBlocked => isRunning || IsDead;
+    public bool IsResourceGivingBlocked => isRunning || IsDead;
 
     public void OnResourcePickPerformed(ResourceDropBehavior drop)
     {
@@ -74,7 +76,8 @@ public sealed partial class PlayerBehavior : IResourcePicker, IResourceTaker, IR
     public int RequiredMaxAmount(CurrencyType currency) =>
         PlayerInventory.Carries(currency)
             ? Inventory.MaxCapacity - (Inventory.CurrentCapacity + resourcesYetToReachCounter)
-            : int.MaxValue;
+        : EnergyController.IsFoorResource(currency) ? EnergyController.HungerFor(currency)
+        : int.MaxValue;
 
     public void Rejected()
     {

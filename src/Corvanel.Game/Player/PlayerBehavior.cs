@@ -41,6 +41,7 @@ public sealed partial class PlayerBehavior : Component, IHitter, ICharacterGraph
         audioListenerTransform = AudioController.AttachAudioListener(Transform);
         Inventory.CapacityChanged += OnInventoryCapacityChanged;
         OnInventoryCapacityChanged();
+        EnergyController.UpdatePlayerFoodReceiveAbility();
 
         speedUpgrade = GlobalUpgradesController.GetUpgrade<MovementSpeedUpgrade>(GlobalUpgradeType.MovementSpeed)!;
         swimmingUpgrade = GlobalUpgradesController.GetUpgrade<SwimmingDurationUpgrade>(

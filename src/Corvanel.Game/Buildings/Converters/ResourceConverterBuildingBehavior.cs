@@ -8,6 +8,10 @@ public class ResourceConverterBuildingBehavior : BuildingBehavior
     /// <summary>The recipe's cost; null while the building is locked.</summary>
     private ResourcesList? ingredients;
     private ConverterResourceUI? progressRow;
+
+    // Goods made by an earlier recipe. They go out one at a time, whenever the outlet is empty, so that they do not
+    // take the room of the new goods.
+    private ResourceListSave leftovers = new();
     private float nextPollTime;
     private float timer;
 
@@ -36,6 +40,8 @@ public class ResourceConverterBuildingBehavior : BuildingBehavior
         base.Init();
         InStorage.ResourceCanvas?.OverrideOriginPositionOfDT(Transform.Position);
         OutStorage.ResourceCanvas?.OverrideOriginPositionOfDT(Transform.Position);
+        leftovers = SaveController.GetSaveObject<ResourceListSave>(ID + "_Leftovers");
+        leftovers.Init();
         InitStorages();
         Post(new ConverterStoringTask(this));
     }
@@ -58,6 +64,9 @@ public class ResourceConverterBuildingBehavior : BuildingBehavior
     {
         if (ingredients is null)
             return;
+
+        if (leftovers.Resources is [var made, ..] && OutStorage.IsEmpty())
+            PutOutLeftover(made.currency);
 
         if (IsConversionActive)
         {
@@ -90,6 +99,12 @@ public class ResourceConverterBuildingBehavior : BuildingBehavior
         Log.Info($"Add res {Recipe.ResultResourceType}");
     }
 
+    private void PutOutLeftover(CurrencyType kind)
+    {
+        leftovers.Resources -= Resource.One(kind);
+        OutStorage.AddResources(kind);
+    }
+
     private void Finish()
     {
         IsConversionActive = false;
@@ -98,8 +113,14 @@ public class ResourceConverterBuildingBehavior : BuildingBehavior
 
     private void InitStorages()
     {
-        ingredients = Recipe;
         InStorage.Init(ID + "_IngridientsStorage", InputMaximum);
+        InitOutput();
+    }
+
+    /// <summary>Makes the output hold the recipe's result, and labels both panels with the recipe.</summary>
+    private void InitOutput()
+    {
+        ingredients = Recipe;
         OutStorage.Init(ID + "_ResultStorage", [Recipe.ResultResourceType], OutputStorageCapacity);
 
         foreach (var row in RowsOf(InStorage.ResourceCanvas))
@@ -133,13 +154,22 @@ public class ResourceConverterBuildingBehavior : BuildingBehavior
         OutStorage.SetCapacity(OutputStorageCapacity);
     }
 
-    // The player gets both storages back; a conversion under way ends without a result.
+    // Nothing that was brought or made is lost: a conversion under way is called off and its ingredients go back
+    // into the input, which keeps what the new recipe uses; what it does not use goes back to the player, and what was
+    // made waits to be put out.
     private void OnRecipeUpgraded()
     {
-        ReadStages();
-        InStorage.Clear();
-        OutStorage.Clear();
-        InitStorages();
+        if (IsConversionActive)
+            InStorage.AddResources(ingredients!);
         IsConversionActive = false;
+
+        ReadStages();
+        InStorage.PayBack(InStorage.Storage - InputMaximum);
+        InStorage.SetMaxCapacity(InputMaximum);
+
+        var madeBefore = OutStorage.Storage ^ Recipe.ResultResourceType;
+        OutStorage.RemoveResource(madeBefore);
+        leftovers.Resources += madeBefore;
+        InitOutput();
     }
 }

@@ -6,7 +6,8 @@ public sealed class PlayerResourcesTrigger : PlayerTrigger
     public override void OnTriggerStay(Collider other)
     {
         if (
-            other.Entity.Layer == PhysicsHelper.LAYER_RESOURCE
+            !Player.IsDead
+            && other.Entity.Layer == PhysicsHelper.LAYER_RESOURCE
             && other.Get<ResourceDropBehavior>() is { IsFlying: false, IsPicked: false, IsPickable: true } drop
         )
             drop.PerformPick(Player);

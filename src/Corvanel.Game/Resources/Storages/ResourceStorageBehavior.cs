@@ -6,7 +6,6 @@ public abstract class ResourceStorageBehavior<T> : ResourceTaker<T>, IResourceGi
 {
     private ResourceListSave save = new();
     private ResourcesList displayedStorage = [];
-    private int timesCleared;
 
     public event SimpleCallback? OnResourcesChanged;
 
@@ -44,7 +43,6 @@ public abstract class ResourceStorageBehavior<T> : ResourceTaker<T>, IResourceGi
     public override void TakeResource(FlyingResourceBehavior flyingResource, bool fromPlayer)
     {
         var resource = new Resource(flyingResource.ResourceType, flyingResource.Amount);
-        var clearedBefore = timesCleared;
         Storage += resource;
         SaveController.MarkAsSaveIsRequired();
         PopulateRequiredResources();
@@ -53,9 +51,10 @@ public abstract class ResourceStorageBehavior<T> : ResourceTaker<T>, IResourceGi
             flyingResource,
             () =>
             {
-                // An item that was paid back while in the air must not land as well.
-                if (timesCleared == clearedBefore)
-                    displayedStorage += resource;
+                // What was paid back while in the air does not land as well.
+                var unlanded = Storage.AmountOf(resource.currency) - displayedStorage.AmountOf(resource.currency);
+                if (unlanded > 0)
+                    displayedStorage += new Resource(resource.currency, Math.Min(resource.amount, unlanded));
                 UpdateCanvas();
             }
         );
@@ -73,17 +72,15 @@ public abstract class ResourceStorageBehavior<T> : ResourceTaker<T>, IResourceGi
 
     public void RemoveResource(ResourcesList resources) => Change(Storage - resources, displayedStorage - resources);
 
-    /// <summary>Pays everything back to the player, without an event: the owner initialises the storage anew.</summary>
-    public void Clear()
+    /// <summary>Hands stored resources back to the player's purse and backpack.</summary>
+    public void PayBack(ResourcesList resources)
     {
-        foreach (var resource in Storage)
-            CurrencyController.Add(resource.currency, resource.amount);
+        if (resources.Count == 0)
+            return;
 
-        timesCleared++;
-        Storage.Clear();
-        save.Flush();
-        displayedStorage.Clear();
-        RequiredResources.Clear();
+        RemoveResource(resources);
+        foreach (var resource in resources)
+            CurrencyController.Add(resource.currency, resource.amount);
     }
 
     protected override void OnCreate()

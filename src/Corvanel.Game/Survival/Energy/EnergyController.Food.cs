@@ -15,6 +15,13 @@ public sealed partial class EnergyController
 
     public static bool IsFoorResource(CurrencyType type) => foodResourceTypes.Contains(type);
 
+    /// <summary>How many items of a food hunger has room for, each for all it is worth, counting what is on its way.</summary>
+    public static int HungerFor(CurrencyType type)
+    {
+        var room = Data.MaxEnergyPoints - (EnergyPoints + notAccountedEnergyPoints);
+        return Math.Max(0, (int)(room / Data.GetItemData(type).EnergyPointsRestoring));
+    }
+
     /// <summary>For when flights and texts are cut short, and so will never report their end.</summary>
     public static void ForgetFoodInFlight()
     {
@@ -22,15 +29,15 @@ public sealed partial class EnergyController
         OnFoodTextEnded();
     }
 
-    private static void UpdatePlayerFoodReceiveAbility()
+    /// <summary>Has the player take food while hunger has room for it, the richest first.</summary>
+    public static void UpdatePlayerFoodReceiveAbility()
     {
         if (PlayerBehavior.GetBehavior() is var player && !player.Exists())
             return;
 
+        player.RemoveAcceptableResoruces(foodResourceTypes);
         if (HasRoomForFood)
             player.AddAcceptableResoruces(foodResourceTypes);
-        else
-            player.RemoveAcceptableResoruces(foodResourceTypes);
     }
 
     private static void OnResourceWillBeReceived(FlyingResourceBehavior resource)
@@ -39,7 +46,7 @@ public sealed partial class EnergyController
         if (!Data.IsFoodItem(type))
             return;
 
-        notAccountedEnergyPoints += Data.GetItemData(type).EnergyPointsRestoring;
+        notAccountedEnergyPoints += Data.GetItemData(type).EnergyPointsRestoring * resource.Amount;
         if (!HasRoomForFood)
             UpdatePlayerFoodReceiveAbility();
     }
@@ -50,7 +57,7 @@ public sealed partial class EnergyController
             return;
 
         // Food picked off the ground was never announced, so it must not take the count below zero.
-        var restored = Data.GetItemData(currency.CurrencyType).EnergyPointsRestoring;
+        var restored = Data.GetItemData(currency.CurrencyType).EnergyPointsRestoring * difference;
         notAccountedEnergyPoints = MathF.Max(notAccountedEnergyPoints - restored, 0f);
         RestoreEnergyPoints(restored);
         ShowFoodText(currency.CurrencyType, restored);

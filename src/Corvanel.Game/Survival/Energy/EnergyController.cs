@@ -51,7 +51,12 @@ public sealed partial class EnergyController : Component
         if (!IsEnergyEnabled)
             return;
 
-        foodResourceTypes = [.. Data.FoodItems.Select(item => item.Type)];
+        // The richest first: a giver offers its kinds in the order that the player lists them, and hunger that has
+        // room for a big meal is not to be filled up with small ones.
+        foodResourceTypes =
+        [
+            .. Data.FoodItems.OrderByDescending(item => item.EnergyPointsRestoring).Select(item => item.Type),
+        ];
         foreach (var type in foodResourceTypes)
             CurrencyController.GetCurrency(type).OnCurrencyChanged += OnFoodChanged;
         ResourceSourceBehavior.OnFirstTimeHit += OnFirstTimeHit;

@@ -34,7 +34,7 @@ internal sealed class Supplies(PlayerInventory backpack, Island island, Gatherin
 
     /// <summary>How many a converter will have made once it has used up what it holds.</summary>
     private static int Promised(ResourceConverterBuildingBehavior converter) =>
-        converter.OutStorage.Storage.Total
+        Made(converter)
         + (converter.IsConversionActive ? 1 : 0)
         + ((ResourcesList)converter.Recipe).Min(part =>
             converter.InStorage.GetResourceCount(part.currency) / part.amount
@@ -81,6 +81,10 @@ internal sealed class Supplies(PlayerInventory backpack, Island island, Gatherin
         return gathering.AwaitRegrowth(raw[0].currency) ?? new($"find no {raw[0].currency} to {order.Why}");
     }
 
+    /// <summary>What its outlet holds of what it makes now, beside any dish of an earlier recipe.</summary>
+    private static int Made(ResourceConverterBuildingBehavior converter) =>
+        converter.OutStorage.GetResourceCount(converter.Recipe.ResultResourceType);
+
     /// <summary>What a converter still needs to make that many, as far as it has room. Nothing, while its output blocks it.</summary>
     private static ResourcesList Ingredients(ResourceConverterBuildingBehavior converter, int count)
     {
@@ -93,7 +97,7 @@ internal sealed class Supplies(PlayerInventory backpack, Island island, Gatherin
             return [];
 
         var batches = Math.Min(
-            count - converter.OutStorage.Storage.Total - (converter.IsConversionActive ? 1 : 0),
+            count - Made(converter) - (converter.IsConversionActive ? 1 : 0),
             converter.InputStorageCapacity
         );
         return (ResourcesList)converter.Recipe * batches - input.Storage;

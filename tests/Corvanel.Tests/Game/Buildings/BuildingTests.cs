@@ -34,19 +34,33 @@ public sealed class BuildingTests
     }
 
     [Fact]
-    public void A_new_recipe_pays_back_the_stores_and_what_is_in_the_air_exactly_once()
+    public void A_new_recipe_keeps_what_it_uses_pays_back_the_rest_exactly_once_and_serves_what_was_made()
     {
         using var game = LaunchMill(seconds: 30);
         mill.InStorage.AddResources(new Resource(Wood, 2));
-        mill.OutStorage.AddResources(Planks);
+        mill.OutStorage.AddResources(new Resource(Planks, 2));
         game.RunUntil(() => mill.IsConversionActive);
-        mill.InStorage.TakeResource(FlyingResourceBehavior.Take(Wood).InitAtPosition(default, 3), fromPlayer: true);
+        mill.InStorage.TakeResource(FlyingResourceBehavior.Take(Wood).InitAtPosition(default, 6), fromPlayer: true);
 
+        // The plank under way gives its two logs back, and with the six in the air they are four more than the new
+        // recipe has room for.
         mill.RecipeUpgrade!.UpgradeStage();
         game.Run(2);
-        Assert.Equal((3, 1), (Works.Held(Wood), Works.Held(Planks)));
-        Assert.False(mill.IsConversionActive || mill.InStorage.HasResource(Wood) || mill.OutStorage.HasResources());
-        Assert.Equal([Wood, Fiber], mill.InStorage.RequiredResources);
+        Assert.Equal((4, 0), (Works.Held(Wood), Works.Held(Planks)));
+        Assert.Equal(4, mill.InStorage.GetResourceCount(Wood));
+        Assert.True(mill.InStorage.HasResource(new(Wood, 4)) && !mill.InStorage.HasResource(new(Wood, 5)));
+        Assert.False(mill.IsConversionActive);
+        Assert.Equal([Fiber], mill.InStorage.RequiredResources);
+
+        // The planks go out one at a time, and the one still waiting is kept through a relaunch.
+        Assert.Equal(1, mill.OutStorage.GetResourceCount(Planks));
+        game.Relaunch();
+        mill.OutStorage.GiveResource(Planks);
+        game.Step();
+        Assert.Equal((1, 4), (mill.OutStorage.GetResourceCount(Planks), mill.InStorage.GetResourceCount(Wood)));
+        mill.OutStorage.GiveResource(Planks);
+        game.Run(1);
+        Assert.True(mill.OutStorage.IsEmpty());
     }
 
     [Fact]

@@ -64,4 +64,33 @@ public sealed class RestartTests
         var world = WorldController.WorldBehavior;
         Assert.Equal(EnvironmentController.GetPreset(world.EnvironmentPresetType), EnvironmentController.CurrentPreset);
     }
+
+    [Fact]
+    public void A_dead_player_takes_nothing_from_the_wood_store_nor_off_the_ground()
+    {
+        using var game = TestGame.LaunchShipped();
+        game.PlayChain(until: "build_world01_grove_wood_store");
+        var store = Entity
+            .FindAll<ResourceStorageBuildingBehavior>()
+            .Single(building => building.StoredResources.Contains(CurrencyType.Wood))
+            .Storage;
+        store.AddResources(new Resource(CurrencyType.Wood, store.SpaceLeft));
+        TestGame.Player.Warp(store.ResourceGivingPoint!.Transform.Position);
+        game.RunUntil(() => CurrencyController.Get(CurrencyType.Wood) > 0, 5f);
+
+        TestGame.Player.TakeDamage(new DamageSource(10_000, null), default);
+        var (stock, lastGiven) = (store.GetResourceCount(CurrencyType.Wood), store.LastTimeResourceGiven);
+        var coins = ResourceDropBehavior.Take(new(CurrencyType.Coins, 5));
+        coins.Transform.Position = PlayerBehavior.Position;
+        game.RunUntil(() => !TestGame.Player.IsDead, 5f);
+
+        // A woodcutter may top the store up again, so what it gave out counts as well as what it holds.
+        Assert.True(
+            (store.GetResourceCount(CurrencyType.Wood), store.LastTimeResourceGiven, coins.IsPicked)
+                == (stock, lastGiven, false),
+            $"The store held {stock} at the death and {store.GetResourceCount(CurrencyType.Wood)} after it; "
+                + $"the coins were {(coins.IsPicked ? "" : "not ")}picked up."
+        );
+        Assert.Equal((0, 0), (CurrencyController.Get(CurrencyType.Wood), CurrencyController.Get(CurrencyType.Coins)));
+    }
 }

@@ -38,6 +38,20 @@ public sealed class EnergyTests
     }
 
     [Fact]
+    public void Every_item_eaten_counts_for_its_worth()
+    {
+        using var game = TestGame.Launch();
+        EnergyController.EnergyPoints = 10f;
+
+        TestGame.Give(new Resource(CurrencyType.Berries, 3));
+        game.Step();
+
+        Assert.Equal(34f, EnergyController.EnergyPoints, 0.1f);
+        Assert.Equal(0, CurrencyController.Get(CurrencyType.Berries));
+        Assert.Contains(Entity.FindAll<Label>(), label => label.Text == "+24 ENERGY <sprite name=Berries>");
+    }
+
+    [Fact]
     public void A_player_stops_taking_food_when_full_and_takes_it_again_when_not()
     {
         SimpleResourceStorageBehavior larder = null!;

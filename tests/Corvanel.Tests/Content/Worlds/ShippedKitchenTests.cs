@@ -1,0 +1,86 @@
+using static Corvanel.CurrencyType;
+
+namespace Corvanel.Tests;
+
+/// <summary>Pine Reach's jam kitchen, where food is made, handed out and eaten.</summary>
+public sealed class ShippedKitchenTests
+{
+    private static ResourceConverterBuildingBehavior JamKitchen =>
+        Entity.FindAll<ResourceConverterBuildingBehavior>().Single(kitchen => kitchen.ID.EndsWith("_jam_kitchen"));
+
+    [Fact]
+    public void A_player_takes_from_the_jam_kitchen_only_what_hunger_asks_for()
+    {
+        using var game = TestGame.LaunchShipped();
+        game.SailToPineReach(until: "build_world02_garden_jam_kitchen");
+        var outlet = JamKitchen.OutStorage;
+        outlet.AddResources(new Resource(Jam, outlet.SpaceLeft));
+        var stock = outlet.GetResourceCount(Jam);
+
+        EnergyController.EnergyPoints = 99.7f;
+        TestGame.Player.Warp(outlet.ResourceGivingPoint!.Transform.Position);
+        game.Run(8f);
+        Assert.Equal((stock, 0), (outlet.GetResourceCount(Jam), CurrencyController.Get(Jam)));
+
+        // Room for two jams and a bit: two are eaten, each for all it is worth, and the third stays.
+        EnergyController.EnergyPoints = 35f;
+        game.Run(3f);
+        Assert.Equal((stock - 2, 0), (outlet.GetResourceCount(Jam), CurrencyController.Get(Jam)));
+        Assert.Equal(
+            35f + 2 * 30f - 3f * EnergyController.Data.EnergyDecreaseRate,
+            EnergyController.EnergyPoints,
+            0.2f
+        );
+    }
+
+    [Fact]
+    public void Teaching_the_jam_kitchen_a_bigger_jam_keeps_its_berries_and_its_jams()
+    {
+        using var game = TestGame.LaunchShipped();
+        game.SailToPineReach(until: "build_world02_garden_soup_kitchen");
+        var kitchen = JamKitchen;
+        var (pot, outlet) = (kitchen.InStorage, kitchen.OutStorage);
+        pot.AddResources(new Resource(Berries, pot.RequiredMaxAmount(Berries)));
+        outlet.AddResources(new Resource(Jam, 4));
+        game.RunUntil(() => kitchen.IsConversionActive);
+
+        // The jam under way is called off, and its berries go back into the pot.
+        EnergyController.EnergyPoints = 10f;
+        var (berries, jams) = (pot.GetResourceCount(Berries) + 3, outlet.GetResourceCount(Jam));
+        kitchen.RecipeUpgrade!.UpgradeStage();
+        Assert.Equal(CurrencyType.BigJam, kitchen.Recipe.ResultResourceType);
+        Assert.Equal(
+            (berries, 10f, 0, 0),
+            (
+                pot.GetResourceCount(Berries),
+                EnergyController.EnergyPoints,
+                CurrencyController.Get(Berries),
+                CurrencyController.Get(Jam)
+            )
+        );
+
+        // A jam waits at the outlet beside the first big jam, and hunger with room for either takes the big jam.
+        game.StayFedUntil(() => outlet.GetResourceCount(BigJam) == 1, 20f);
+        Assert.Equal(1, outlet.GetResourceCount(Jam));
+        EnergyController.EnergyPoints = 40f;
+        TestGame.Player.Warp(outlet.ResourceGivingPoint!.Transform.Position);
+        game.Run(2f);
+        Assert.Equal((1, 0), (outlet.GetResourceCount(Jam), outlet.GetResourceCount(BigJam)));
+        Assert.Equal(100f - 2f * EnergyController.Data.EnergyDecreaseRate, EnergyController.EnergyPoints, 0.2f);
+
+        // The jams come out one at a time whenever the outlet is empty, and a hungry player eats them all.
+        var eaten = new ResourcesList();
+        foreach (var dish in new[] { Jam, BigJam })
+            CurrencyController.GetCurrency(dish).OnCurrencyChanged += (_, gained) =>
+                eaten += new Resource(dish, Math.Max(0, gained));
+        game.RunUntil(
+            () =>
+            {
+                EnergyController.EnergyPoints = 10f;
+                return eaten.AmountOf(Jam) == jams && eaten.AmountOf(BigJam) >= 1;
+            },
+            30f
+        );
+        Assert.Equal((0, 0), (CurrencyController.Get(Jam), CurrencyController.Get(BigJam)));
+    }
+}
