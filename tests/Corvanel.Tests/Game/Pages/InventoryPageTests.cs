@@ -86,6 +86,38 @@ public sealed class InventoryPageTests
         Assert.Equal(UIGamepadButtonTag.Game, UIGamepadButton.ActiveButtonTags);
     }
 
+    [Theory]
+    [InlineData(InputType.Keyboard)]
+    [InlineData(InputType.UIJoystick)]
+    public void Keys_pressed_quicker_than_the_frames_each_move_the_rows_and_the_slider(InputType mode)
+    {
+        using var game = TestGame.LaunchShipped(mode);
+        Set(Wood, 10);
+        Set(Stone, 10);
+        Set(Fiber, 10);
+        game.Tap(Key.Tab);
+        game.Run(1.3f);
+        var rows = Rows(UIController.GetPage<InventoryUIPage>());
+        Assert.Equal(mode == InputType.Keyboard ? [rows[0]] : [], rows.Where(row => row.Outline.Enabled));
+
+        Quickly(Key.DownArrow, Key.DownArrow, Key.RightArrow, Key.RightArrow, Key.RightArrow);
+        Assert.Equal([rows[2]], rows.Where(row => row.Outline.Enabled));
+        Assert.Equal(["1/10", "1/10", "4/10"], rows.Select(row => row.CurrencyCountText.Text));
+
+        Quickly(Key.Enter);
+        Assert.Equal([10, 10, 6], rows.Select(row => row.Currency.Amount));
+
+        void Quickly(params Key[] keys)
+        {
+            foreach (var key in keys)
+            {
+                Keyboard.Set(key, true);
+                Keyboard.Set(key, false);
+            }
+            game.Run(0.5f);
+        }
+    }
+
     [Fact]
     public void A_full_backpack_says_so_until_there_is_room_again()
     {
