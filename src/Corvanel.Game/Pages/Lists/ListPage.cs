@@ -66,6 +66,7 @@ public abstract class ListPage<TRow> : UIPage
         {
             isSelectionShown = true;
             SelectRow(SelectedItemId);
+            KeepInView();
         }
 
         if (KeyShortcuts.WasPressed(GamepadButtonType.DDown, GamepadTag))
@@ -124,11 +125,16 @@ public abstract class ListPage<TRow> : UIPage
             return;
 
         SelectRow(SelectedItemId + step);
-        if (ScrollRect is null)
+        KeepInView();
+    }
+
+    private void KeepInView()
+    {
+        if (ScrollRect is null || SelectedItem is null)
             return;
 
         scrollCase.KillActive();
-        var row = SelectedItem!.RectTransform;
+        var row = SelectedItem.RectTransform;
         var view = ScrollRect.Viewport.Rect;
         var top = ScrollRect.Viewport.InverseTransformPoint(row.Position).Y;
         if (top - row.Size.Y < view.Min.Y)
