@@ -98,7 +98,7 @@ public abstract class ListPage<TRow> : UIPage
         SelectRow(0);
     }
 
-    /// <summary>Selects the row nearest to that index, and no other.</summary>
+    /// <summary>Selects the row nearest to that index, and no other; it shows as selected once the selection does.</summary>
     protected void SelectRow(int index)
     {
         DeselectRows();
