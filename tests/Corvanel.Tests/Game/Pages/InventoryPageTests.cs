@@ -118,6 +118,21 @@ public sealed class InventoryPageTests
         }
     }
 
+    [Theory]
+    [InlineData(InputType.Keyboard)]
+    [InlineData(InputType.UIJoystick)]
+    public void A_key_held_for_walking_leaves_the_slider_of_a_backpack_opened_meanwhile_alone(InputType mode)
+    {
+        using var game = TestGame.LaunchShipped(mode);
+        Set(Wood, 10);
+        Keyboard.Set(Key.D, true);
+        game.Run(0.5f);
+
+        var row = Rows(game.Open<InventoryUIPage>(Hud.InventoryButton)).Single();
+        Assert.Equal("1/10", row.CurrencyCountText.Text);
+        Keyboard.Set(Key.D, false);
+    }
+
     [Fact]
     public void A_full_backpack_says_so_until_there_is_room_again()
     {
