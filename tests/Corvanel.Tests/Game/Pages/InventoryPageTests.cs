@@ -86,15 +86,13 @@ public sealed class InventoryPageTests
         Assert.Equal(UIGamepadButtonTag.Game, UIGamepadButton.ActiveButtonTags);
     }
 
+    public static TheoryData<InputType> BothModes => [InputType.Keyboard, InputType.UIJoystick];
+
     [Theory]
-    [InlineData(InputType.Keyboard)]
-    [InlineData(InputType.UIJoystick)]
+    [MemberData(nameof(BothModes))]
     public void Keys_pressed_quicker_than_the_frames_each_move_the_rows_and_the_slider(InputType mode)
     {
-        using var game = TestGame.LaunchShipped(mode);
-        Set(Wood, 10);
-        Set(Stone, 10);
-        Set(Fiber, 10);
+        using var game = LaunchCarrying(mode, Wood, Stone, Fiber);
         game.Tap(Key.Tab);
         game.Run(1.3f);
         var rows = Rows(UIController.GetPage<InventoryUIPage>());
@@ -119,12 +117,10 @@ public sealed class InventoryPageTests
     }
 
     [Theory]
-    [InlineData(InputType.Keyboard)]
-    [InlineData(InputType.UIJoystick)]
+    [MemberData(nameof(BothModes))]
     public void A_key_held_for_walking_leaves_the_slider_of_a_backpack_opened_meanwhile_alone(InputType mode)
     {
-        using var game = TestGame.LaunchShipped(mode);
-        Set(Wood, 10);
+        using var game = LaunchCarrying(mode, Wood);
         Keyboard.Set(Key.D, true);
         game.Run(0.5f);
 
@@ -153,6 +149,14 @@ public sealed class InventoryPageTests
             ($"{max - 1}/{max}", 0, 0),
             (Hud.InventoryCapacityText.Text, Hud.InventoryShine.Color.A, Hud.InventoryRedDot.LocalScale.X)
         );
+    }
+
+    /// <summary>The shipped game with ten of each of those in the backpack.</summary>
+    private static TestGame LaunchCarrying(InputType mode, params CurrencyType[] goods)
+    {
+        var game = TestGame.LaunchShipped(mode);
+        Array.ForEach(goods, static type => Set(type, 10));
+        return game;
     }
 
     private static List<InventoryUIItem> Rows(InventoryUIPage page) => page.GetAllInChildren<InventoryUIItem>();
