@@ -1,44 +1,65 @@
 namespace Corvanel.Engine;
 
-/// <summary>Up to 128 buttons, latched once a frame so that even the shortest tap is seen.</summary>
-internal struct ButtonStates
+/// <summary>
+/// Up to 128 buttons, whose changes are played out to the frames in the order they came, so that no press is lost
+/// however quick. A frame takes at most one press, and a button that a frame saw down is seen up by the next before
+/// it goes down again. So whoever looks once a frame sees every press as a press, held for its frame at least, and
+/// every release between two presses.
+/// </summary>
+internal sealed class ButtonStates
 {
-    private UInt128 held,
-        pressedSince,
-        releasedSince;
+    private readonly Queue<Change> changes = new(64);
+    private UInt128 fed;
+    private UInt128 played;
     private UInt128 down,
         pressed,
         released;
 
-    public readonly bool AnyPressed => pressed != 0;
+    public bool AnyPressed => pressed != 0;
 
-    public readonly bool IsDown(int button) => (down & Bit(button)) != 0;
+    public bool IsDown(int button) => (down & Bit(button)) != 0;
 
-    public readonly bool WasPressed(int button) => (pressed & Bit(button)) != 0;
+    public bool WasPressed(int button) => (pressed & Bit(button)) != 0;
 
-    public readonly bool WasReleased(int button) => (released & Bit(button)) != 0;
+    public bool WasReleased(int button) => (released & Bit(button)) != 0;
 
     public void Set(int button, bool isDown)
     {
-        if (isDown)
-        {
-            pressedSince |= Bit(button) & ~held;
-            held |= Bit(button);
-        }
-        else
-        {
-            releasedSince |= Bit(button) & held;
-            held &= ~Bit(button);
-        }
+        if (((fed & Bit(button)) != 0) == isDown)
+            return;
+
+        fed ^= Bit(button);
+        changes.Enqueue(new((byte)button, isDown));
     }
 
-    public void ReleaseAll() => (releasedSince, held) = (releasedSince | held, 0);
+    public void ReleaseAll()
+    {
+        for (var button = 0; fed != 0; button++)
+            Set(button, false);
+    }
 
     public void BeginFrame()
     {
-        (down, pressed, released) = (held | pressedSince, pressedSince, releasedSince);
-        pressedSince = releasedSince = 0;
+        var wasDown = down;
+        (pressed, released) = (0, 0);
+        while (changes.TryPeek(out var change))
+        {
+            var bit = Bit(change.Button);
+            if (change.IsDown && (pressed != 0 || ((wasDown | released) & bit) != 0))
+                break;
+
+            changes.Dequeue();
+            if (change.IsDown)
+                (pressed, played) = (pressed | bit, played | bit);
+            else
+                (released, played) = (released | bit, played & ~bit);
+        }
+
+        // A press let go of within the frame still shows as held in it.
+        down = played | pressed;
     }
 
     private static UInt128 Bit(int button) => UInt128.One << button;
+
+    private readonly record struct Change(byte Button, bool IsDown);
 }

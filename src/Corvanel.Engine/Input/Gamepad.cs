@@ -3,7 +3,7 @@ namespace Corvanel.Engine;
 /// <summary>The gamepad in use as of this frame. What the host feeds in shows from the next frame.</summary>
 public static class Gamepad
 {
-    private static ButtonStates buttons;
+    private static readonly ButtonStates buttons = new();
     private static (bool Connected, Vector2 Left, Vector2 Right) fed;
 
     /// <summary>Raised at the start of a frame, with whether a gamepad is now there.</summary>

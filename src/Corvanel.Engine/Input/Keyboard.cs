@@ -3,7 +3,7 @@ namespace Corvanel.Engine;
 /// <summary>The keyboard as of this frame. What the host feeds in shows from the next frame.</summary>
 public static class Keyboard
 {
-    private static ButtonStates keys;
+    private static readonly ButtonStates keys = new();
     private static string typedSince = "";
 
     public static bool AnyPressed => keys.AnyPressed;

@@ -42,7 +42,10 @@ public sealed class KeyShortcuts : Component
         (Control.InputType == InputType.Gamepad && GamepadControl.WasButtonPressedThisFrame(button))
         || TakePress(button, group);
 
-    /// <summary>The game time at which the button, or a key of it in that group, went down and is still held, or -1.</summary>
+    /// <summary>
+    /// The game time at which the button, or a key of it in that group whose press was taken, went down and is still
+    /// held, or -1. A key that was already held for something else, such as walking, holds no button.
+    /// </summary>
     public static float GetPressedTime(GamepadButtonType button, UIGamepadButtonTag group)
     {
         var since = GamepadControl.GetButtonPressedTime(button);
@@ -61,10 +64,10 @@ public sealed class KeyShortcuts : Component
 
     protected override void OnUpdate()
     {
-        foreach (var shortcut in shortcuts)
+        foreach (var key in downSince.Keys)
         {
-            Track(shortcut.OnGameScreen);
-            Track(shortcut.InFront);
+            if (!Keyboard.IsDown(key))
+                downSince.Remove(key);
         }
     }
 
@@ -92,20 +95,12 @@ public sealed class KeyShortcuts : Component
         foreach (var key in keys)
         {
             if (Keyboard.WasPressed(key) && used.Add(key))
+            {
+                downSince[key] = Time.Now;
                 return true;
+            }
         }
         return false;
-    }
-
-    private void Track(Key[] keys)
-    {
-        foreach (var key in keys)
-        {
-            if (!Keyboard.IsDown(key))
-                downSince.Remove(key);
-            else
-                downSince.TryAdd(key, Time.Now);
-        }
     }
 
     /// <summary>The keys of one gamepad button on the game screen, and on whatever is in front of it.</summary>

@@ -1,6 +1,6 @@
 namespace Corvanel;
 
-/// <summary>Offers a gamepad or keyboard player what can be used nearby: the shoulder buttons choose, and Y uses it.</summary>
+/// <summary>Offers the player what can be used nearby: the shoulder buttons, or Q and R, choose, and Y, or E, uses it.</summary>
 public sealed class GamepadIndicatorUI : Component
 {
     private readonly List<IGamepadInteraction> interactions = [];
@@ -12,7 +12,7 @@ public sealed class GamepadIndicatorUI : Component
     public required Image LbImage { get; init; }
     public required Image UseImage { get; init; }
 
-    /// <summary>What the three images show to a gamepad player, and to one on the keyboard alone.</summary>
+    /// <summary>What the three images show to a gamepad player, and to any other.</summary>
     public required Glyphs PadGlyphs { get; init; }
 
     /// <inheritdoc cref="PadGlyphs"/>
@@ -61,11 +61,11 @@ public sealed class GamepadIndicatorUI : Component
     private void Select(int index)
     {
         SelectedInteractionId = Math.Max(0, Math.Min(index, interactions.Count - 1));
-        var glyphs = Control.InputType == InputType.Keyboard ? KeyGlyphs : PadGlyphs;
+        var glyphs = Control.InputType == InputType.Gamepad ? PadGlyphs : KeyGlyphs;
         (LbImage.Sprite, UseImage.Sprite, RbImage.Sprite) = (glyphs.Previous, glyphs.Use, glyphs.Next);
         RbImage.Entity.SetActive(SelectedInteractionId < interactions.Count - 1);
         LbImage.Entity.SetActive(SelectedInteractionId > 0);
-        Entity.SetActive(interactions.Count > 0 && Control.InputType != InputType.UIJoystick);
+        Entity.SetActive(interactions.Count > 0);
         if (Entity.ActiveSelf)
             DescriptionText.Text = interactions[SelectedInteractionId].Description;
     }

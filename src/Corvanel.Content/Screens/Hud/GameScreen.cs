@@ -40,7 +40,7 @@ public static class GameScreen
         Jump(hud, Place.BottomRight(230, 230));
         ToolsBar(hud, Place.Bottom(480, 230));
         var hint = InteractionHint(hud, Place.Bottom(0, 112, y: 264));
-        var help = FirstDayHelp(hud, Place.BottomRight(560, 460, x: 224, y: 290));
+        var help = FirstDayHelp(hud, Place.BottomRight(560, 460, x: 224, y: 390));
 
         // Labels in the world and the fire's gauge fade rather than pass under any piece of the corners.
         for (var i = 0; i < hud.Transform.ChildCount; i++)

@@ -53,7 +53,7 @@ public sealed class InventoryUIPage : SlidingListPage<InventoryUIItem>
             items.Add(item);
         }
 
-        SelectRow(0);
+        SelectFirstRow();
         ScrollToTop();
         UpdateEmptyState();
         SlideIn(dimming: 0.35f);

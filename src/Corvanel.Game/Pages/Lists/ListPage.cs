@@ -1,12 +1,17 @@
 namespace Corvanel;
 
-/// <summary>A closable page of rows over the game. On a gamepad, up and down choose a row, A clicks it and B closes the page, as Escape does.</summary>
+/// <summary>
+/// A closable page of rows over the game. On a gamepad, up and down choose a row, A clicks it and B closes the page,
+/// as Escape does; the keys do the same in every input mode. With the on-screen joystick the rows are the mouse's,
+/// and the selection shows once a key is used.
+/// </summary>
 public abstract class ListPage<TRow> : UIPage
     where TRow : ListRow
 {
     private const float SnapSeconds = 0.2f;
 
     private TweenCase? scrollCase;
+    private bool isSelectionShown;
 
     public required Button CloseButton { get; init; }
 
@@ -57,9 +62,12 @@ public abstract class ListPage<TRow> : UIPage
             return;
         }
 
-        // With the on-screen joystick the rows are for the mouse, and show no selection.
-        if (Control.InputType == InputType.UIJoystick)
-            return;
+        if (!isSelectionShown && Keyboard.AnyPressed)
+        {
+            isSelectionShown = true;
+            SelectRow(SelectedItemId);
+            KeepInView();
+        }
 
         if (KeyShortcuts.WasPressed(GamepadButtonType.DDown, GamepadTag))
             MoveSelection(1);
@@ -83,12 +91,20 @@ public abstract class ListPage<TRow> : UIPage
         UIGamepadButton.EnableOnly(GamepadTag);
     }
 
-    /// <summary>Selects the row nearest to that index, and no other.</summary>
+    /// <summary>Opens the list at its first row.</summary>
+    protected void SelectFirstRow()
+    {
+        isSelectionShown = Control.InputType != InputType.UIJoystick;
+        SelectRow(0);
+    }
+
+    /// <summary>Selects the row nearest to that index, and no other; it shows as selected once the selection does.</summary>
     protected void SelectRow(int index)
     {
         DeselectRows();
         SelectedItemId = Math.Max(0, Math.Min(index, Rows.Count - 1));
-        SelectedItem?.Select();
+        if (isSelectionShown)
+            SelectedItem?.Select();
     }
 
     protected void DeselectRows()
@@ -109,11 +125,16 @@ public abstract class ListPage<TRow> : UIPage
             return;
 
         SelectRow(SelectedItemId + step);
-        if (ScrollRect is null)
+        KeepInView();
+    }
+
+    private void KeepInView()
+    {
+        if (ScrollRect is null || SelectedItem is null)
             return;
 
         scrollCase.KillActive();
-        var row = SelectedItem!.RectTransform;
+        var row = SelectedItem.RectTransform;
         var view = ScrollRect.Viewport.Rect;
         var top = ScrollRect.Viewport.InverseTransformPoint(row.Position).Y;
         if (top - row.Size.Y < view.Min.Y)

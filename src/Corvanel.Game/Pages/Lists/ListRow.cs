@@ -1,6 +1,6 @@
 namespace Corvanel;
 
-/// <summary>A row of a <see cref="ListPage{TRow}"/>. Its outline shows while it is selected and the gamepad or the keys are in use.</summary>
+/// <summary>A row of a <see cref="ListPage{TRow}"/>. Its outline shows while it is selected.</summary>
 public abstract class ListRow : Component
 {
     public required Image Outline { get; init; }
@@ -24,7 +24,7 @@ public abstract class ListRow : Component
         OnControlChanged(Control.InputType);
     }
 
-    /// <summary>Called by the page in every frame in which a gamepad, or the keyboard alone, has this row selected.</summary>
+    /// <summary>Called by the page in every frame in which this row is selected and the page takes the gamepad and the keys.</summary>
     public virtual void ReadGamepad()
     {
         if (KeyShortcuts.WasPressed(GamepadButtonType.A, UIGamepadButtonTag.None))
@@ -40,7 +40,7 @@ public abstract class ListRow : Component
 
     protected virtual void OnControlChanged(InputType inputType)
     {
-        Outline.Enabled = IsSelected && inputType != InputType.UIJoystick;
+        Outline.Enabled = IsSelected;
         foreach (var hint in GamepadHints)
             hint.Enabled = Outline.Enabled && inputType == InputType.Gamepad;
     }

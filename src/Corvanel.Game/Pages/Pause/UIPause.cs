@@ -30,7 +30,7 @@ public sealed class UIPause : SlidingListPage<PauseItem>
     {
         RampTimeScale(from: 1, to: 0);
         SlideIn(dimming: 0.6f);
-        SelectRow(0);
+        SelectFirstRow();
         UIController.OnPageOpened(this);
         TakeControl();
     }

@@ -46,7 +46,7 @@ public sealed class UIStore : ListPage<StoreOfferRow>
 
         rows.Clear();
         rows.AddRange(offers.Select(offer => offer.Get<StoreOfferRow>()).OfType<StoreOfferRow>());
-        SelectRow(0);
+        SelectFirstRow();
 
         if (offers.Length == 0)
             UIController.OnPageOpened(this);

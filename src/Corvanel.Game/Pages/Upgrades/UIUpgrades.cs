@@ -60,7 +60,7 @@ public sealed class UIUpgrades : ListPage<UpgradeUIPanel>, IUpgradePanel
 
         upgradeHelper.Show();
         upgradeHelper.Redraw(animate: true);
-        SelectRow(0);
+        SelectFirstRow();
         ScrollToTop();
         FitToRows();
         TakeControl();

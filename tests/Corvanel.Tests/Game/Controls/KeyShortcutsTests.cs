@@ -42,6 +42,35 @@ public sealed class KeyShortcutsTests
         Assert.Equal(effect, string.Join(' ', seen.OfType<string>()));
     }
 
+    [Theory]
+    [InlineData(InputType.UIJoystick)]
+    [InlineData(InputType.Keyboard)]
+    public void E_opens_the_chest_that_Q_and_R_choose_of_those_near(InputType mode)
+    {
+        using var game = TestGame.Launch(
+            isle =>
+            {
+                Chests.Priced(isle.Place(-1.4f, 3), "left", coins: 5, new Resource(CurrencyType.Stone, 2)).Placed();
+                Chests.Priced(isle.Place(1.4f, 3), "right", coins: 5, new Resource(CurrencyType.Wood, 2)).Placed();
+            },
+            input: mode
+        );
+        TestGame.Give(new Resource(CurrencyType.Coins, 5));
+        game.WalkTo(new(0, 0, 1.6f));
+        game.Run(1);
+        var hint = Hud.GamepadInteractor;
+        Assert.True(hint.Entity.ActiveInHierarchy, "No hint shows what E would open.");
+
+        var chests = Entity.FindAll<ChestBehavior>().OrderBy(chest => chest.Transform.Position.X).ToArray();
+        game.Tap(Key.R);
+        game.Tap(Key.Q);
+        game.Tap(Key.R);
+        game.Tap(Key.E);
+        game.Run(1);
+        Assert.Equal((false, true, 0), (chests[0].IsUnlocked, chests[1].IsUnlocked, Works.Held(CurrencyType.Coins)));
+        Assert.Equal(("Open Chest", Icons.KeyE), (hint.DescriptionText.Text, hint.UseImage.Sprite));
+    }
+
     [Fact]
     public void The_keyboard_alone_plays_from_the_title_and_reaches_every_page_its_rows_and_the_flashlight()
     {

@@ -86,6 +86,49 @@ public sealed class InventoryPageTests
         Assert.Equal(UIGamepadButtonTag.Game, UIGamepadButton.ActiveButtonTags);
     }
 
+    public static TheoryData<InputType> BothModes => [InputType.Keyboard, InputType.UIJoystick];
+
+    [Theory]
+    [MemberData(nameof(BothModes))]
+    public void Keys_pressed_quicker_than_the_frames_each_move_the_rows_and_the_slider(InputType mode)
+    {
+        using var game = LaunchCarrying(mode, Wood, Stone, Fiber);
+        game.Tap(Key.Tab);
+        game.Run(1.3f);
+        var rows = Rows(UIController.GetPage<InventoryUIPage>());
+        Assert.Equal(mode == InputType.Keyboard ? [rows[0]] : [], rows.Where(row => row.Outline.Enabled));
+
+        Quickly(Key.DownArrow, Key.DownArrow, Key.RightArrow, Key.RightArrow, Key.RightArrow);
+        Assert.Equal([rows[2]], rows.Where(row => row.Outline.Enabled));
+        Assert.Equal(["1/10", "1/10", "4/10"], rows.Select(row => row.CurrencyCountText.Text));
+
+        Quickly(Key.Enter);
+        Assert.Equal([10, 10, 6], rows.Select(row => row.Currency.Amount));
+
+        void Quickly(params Key[] keys)
+        {
+            foreach (var key in keys)
+            {
+                Keyboard.Set(key, true);
+                Keyboard.Set(key, false);
+            }
+            game.Run(0.5f);
+        }
+    }
+
+    [Theory]
+    [MemberData(nameof(BothModes))]
+    public void A_key_held_for_walking_leaves_the_slider_of_a_backpack_opened_meanwhile_alone(InputType mode)
+    {
+        using var game = LaunchCarrying(mode, Wood);
+        Keyboard.Set(Key.D, true);
+        game.Run(0.5f);
+
+        var row = Rows(game.Open<InventoryUIPage>(Hud.InventoryButton)).Single();
+        Assert.Equal("1/10", row.CurrencyCountText.Text);
+        Keyboard.Set(Key.D, false);
+    }
+
     [Fact]
     public void A_full_backpack_says_so_until_there_is_room_again()
     {
@@ -106,6 +149,14 @@ public sealed class InventoryPageTests
             ($"{max - 1}/{max}", 0, 0),
             (Hud.InventoryCapacityText.Text, Hud.InventoryShine.Color.A, Hud.InventoryRedDot.LocalScale.X)
         );
+    }
+
+    /// <summary>The shipped game with ten of each of those in the backpack.</summary>
+    private static TestGame LaunchCarrying(InputType mode, params CurrencyType[] goods)
+    {
+        var game = TestGame.LaunchShipped(mode);
+        Array.ForEach(goods, static type => Set(type, 10));
+        return game;
     }
 
     private static List<InventoryUIItem> Rows(InventoryUIPage page) => page.GetAllInChildren<InventoryUIItem>();
