@@ -8,7 +8,8 @@ namespace Corvanel;
 /// <remarks>
 /// The file gives its list of records twice, as the array and as the list with its size, and every writer makes the
 /// two equal. A length that a flipped bit has cut would load a shorter game without a word, so the two are compared
-/// and every record must be in the array.
+/// and every record must be in the array. What the records and times hold is checked against the save's seal, when it
+/// has one.
 /// </remarks>
 internal static class SaveFileReader
 {
@@ -45,11 +46,12 @@ internal static class SaveFileReader
         if (stored != array.Length)
             throw new InvalidDataException($"The file holds {stored} save objects, and its list {array.Length}.");
 
+        var (gameTime, lastExitTime) = (root.GetSingle(GameTime), root.GetDateTime(LastExitTime));
         var save = new GlobalSave
         {
-            SaveObjects = Array.ConvertAll(array, Restore),
-            FlushedGameTime = root.GetSingle(GameTime),
-            LastExitTime = root.GetDateTime(LastExitTime),
+            SaveObjects = SaveSeal.Open(Array.ConvertAll(array, Restore), gameTime, lastExitTime),
+            FlushedGameTime = gameTime,
+            LastExitTime = lastExitTime,
         };
         return Array.Find(save.SaveObjects, container => !IsJson(container.Json)) is { } damaged
             ? throw new DamagedTextException($"The text of the save object {damaged.Hash} is no JSON.", save)

@@ -18,10 +18,14 @@ internal sealed class SaveFileWriter
     private readonly BinaryWriter output;
     private readonly GlobalSave save;
 
+    /// <summary>The save's containers and, last, their seal.</summary>
+    private readonly SavedDataContainer[] containers;
+
     private SaveFileWriter(BinaryWriter output, GlobalSave save)
     {
         this.output = output;
         this.save = save;
+        containers = [.. save.SaveObjects, SaveSeal.Of(save.SaveObjects, save.FlushedGameTime, save.LastExitTime)];
     }
 
     private enum BinaryType : byte
@@ -40,7 +44,7 @@ internal sealed class SaveFileWriter
         DateTime = 13,
     }
 
-    private int Count => save.SaveObjects.Length;
+    private int Count => containers.Length;
 
     public static byte[] Write(GlobalSave save)
     {
@@ -135,7 +139,7 @@ internal sealed class SaveFileWriter
         else
             Record(SerializationRecordType.ClassWithId, FirstContainerId + index, FirstContainerId);
 
-        var container = save.SaveObjects[index];
+        var container = containers[index];
         output.Write(container.Hash);
         if (container.Json is null)
         {

@@ -47,6 +47,14 @@ internal static class ReferenceFormatter
 
         public float Time { get; set; }
 
+        /// <summary>Takes out the game's seal, which any change to the records would break, so the save is edited.</summary>
+        public Root Unsealed()
+        {
+            saveObjects = [.. saveObjects!.Where(container => container.hash != SaveSeal.Hash)];
+            saveObjectsList!.RemoveAll(container => container.hash == SaveSeal.Hash);
+            return this;
+        }
+
         public string? JsonOf(string key) => saveObjects!.Single(container => container.hash == NameHash.Of(key)).json;
     }
 

@@ -18,7 +18,10 @@ public class SaveFileTests
         host.Store(3, useThreads: false);
 
         var root = ReferenceFormatter.Read(host.SavePath);
-        Assert.Equal([hash, NameHash.Of("score")], root.saveObjects!.Select(container => container.hash));
+        Assert.Equal(
+            [hash, NameHash.Of("score"), SaveSeal.Hash],
+            root.saveObjects!.Select(container => container.hash)
+        );
         Assert.Equal("""{"value":"Ærø 島 \"quoted\""}""", root.JsonOf(key));
         Assert.Equal("""{"value":3}""", root.JsonOf("score"));
         Assert.Equal(root.saveObjects!, root.saveObjectsList!);

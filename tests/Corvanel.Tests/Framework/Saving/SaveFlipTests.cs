@@ -16,21 +16,24 @@ public sealed class SaveFlipTests(ITestOutputHelper output)
 
     /// <remarks>
     /// Damage is what the game sees as such, and goes back to the last good copy for: a file that does not read
-    /// whole, or a record whose text is no JSON. Harmless
-    /// leaves every record, the play time and the time of leaving as they were. A flip inside one of those values can
-    /// change it unseen, since the file holds no checksum; anywhere else, it must not.
+    /// whole, a record whose text is no JSON, or content that does not match the save's seal. Harmless leaves every
+    /// record, the play time and the time of leaving as they were.
     /// </remarks>
     [Fact]
-    public void No_flipped_bit_in_the_list_of_records_or_outside_the_values_that_it_holds_is_lost_unseen()
+    public void No_flipped_bit_of_a_played_save_is_lost_unseen()
     {
         var whole = PlayedSave();
         var original = Read(whole);
-        var (header, values) = Layout(whole, original);
+        var (header, seal, values) = Layout(whole, original);
         var dice = new Rng(20);
         var random = Enumerable.Range(0, 40).Select(_ => dice.Range(0, whole.Length * 8)).ToList();
 
-        var outcomes = header.Concat(random).Distinct().ToDictionary(bit => bit, bit => Classify(Flip(whole, bit)));
-        foreach (var (name, bits) in new[] { ("the list's header", header), ("40 at random", random) })
+        var groups = new[] { ("the list's header", header), ("the seal", seal), ("40 at random", random) };
+        var outcomes = groups
+            .SelectMany(group => group.Item2)
+            .Distinct()
+            .ToDictionary(bit => bit, bit => Classify(Flip(whole, bit)));
+        foreach (var (name, bits) in groups)
             output.WriteLine(
                 $"{name}: {bits.Count} bits, "
                     + string.Join(
@@ -39,12 +42,15 @@ public sealed class SaveFlipTests(ITestOutputHelper output)
                     )
             );
 
-        Assert.DoesNotContain(header, bit => outcomes[bit] == Outcome.Lost);
-        var lost = random.Where(bit => outcomes[bit] == Outcome.Lost).ToList();
-        Assert.All(lost, bit => Assert.Contains(bit / 8, (IDictionary<int, string>)values));
-        output.WriteLine(
-            "lost, by what the bit was in: "
-                + string.Join(", ", lost.CountBy(bit => values[bit / 8]).Select(kind => $"{kind.Value} in {kind.Key}"))
+        var lost = outcomes.Keys.Where(bit => outcomes[bit] == Outcome.Lost).ToList();
+        Assert.True(
+            lost.Count == 0,
+            "Lost unseen, by what the bit was in: "
+                + string.Join(
+                    ", ",
+                    lost.CountBy(bit => values.GetValueOrDefault(bit / 8, "elsewhere"))
+                        .Select(kind => $"{kind.Value} in {kind.Key}")
+                )
         );
 
         Outcome Classify(byte[] flipped)
@@ -74,8 +80,14 @@ public sealed class SaveFlipTests(ITestOutputHelper output)
         return File.ReadAllBytes(Path.Join(game.DataPath, SaveController.SAVE_FILE_NAME));
     }
 
-    /// <summary>The bits of the records that give the list, and the bytes of the values that the game reads.</summary>
-    private static (List<int> Header, Dictionary<int, string> Values) Layout(byte[] whole, GlobalSave save)
+    /// <summary>
+    /// The bits of the records that give the list, those of the seal's record from its key to the end of its text,
+    /// and the bytes of the values that the game reads.
+    /// </summary>
+    private static (List<int> Header, List<int> Seal, Dictionary<int, string> Values) Layout(
+        byte[] whole,
+        GlobalSave save
+    )
     {
         // The array is object 3 and the list object 4, its items object 5; the containers begin at object 6.
         int array = Find(0, 0x07, 3, 0, 0, 0),
@@ -84,6 +96,10 @@ public sealed class SaveFlipTests(ITestOutputHelper output)
             items = Find(list, 0x07, 5, 0, 0, 0),
             itemsEnd = Find(items, 0x09, 6, 0, 0, 0);
         List<int> header = [.. Bits(array, firstItem), .. Bits(list, itemsEnd)];
+
+        // The key, the string record's type and id, the text's length in one byte, and the text.
+        var sealAt = Find(0, BitConverter.GetBytes(SaveSeal.Hash));
+        List<int> seal = [.. Bits(sealAt, sealAt + 4 + 5 + 1 + """{"value":""}""".Length + 64)];
 
         // The play time and the time of leaving follow the root's references to the array and the list.
         var times = Find(0, 0x09, 3, 0, 0, 0, 0x09, 4, 0, 0, 0) + 10;
@@ -94,7 +110,7 @@ public sealed class SaveFlipTests(ITestOutputHelper output)
             if (container.Json is not null)
                 Mark(Encoding.UTF8.GetBytes(container.Json), "a text");
         }
-        return (header, values);
+        return (header, seal, values);
 
         void Mark(byte[] value, string kind)
         {

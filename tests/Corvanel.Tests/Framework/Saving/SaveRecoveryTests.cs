@@ -1,3 +1,5 @@
+using System.Text;
+
 namespace Corvanel.Tests;
 
 /// <summary>A save found damaged at launch in the shipped game: the last good copy comes back, and the screen says so.</summary>
@@ -45,6 +47,37 @@ public sealed class SaveRecoveryTests
         Assert.Null(Toast);
         game.Play();
         Assert.Equal(mission, MissionsController.ActiveMission!.ID);
+    }
+
+    [Fact]
+    public void A_save_with_one_digit_of_an_amount_changed_gives_back_the_last_good_one_and_says_so()
+    {
+        using var game = TestGame.LaunchToMenu();
+        game.ExpectError("The save file is damaged");
+        game.Play();
+        game.PlayChain(until: "planks");
+        TestGame.Give(new Resource(CurrencyType.Wood, 4321));
+        var wood = CurrencyController.Get(CurrencyType.Wood);
+        var save = Path.Join(game.DataPath, SaveController.SAVE_FILE_NAME);
+
+        // A bit that turns one digit of the amount into another: the text is still a valid record.
+        byte[] damaged = [];
+        game.Relaunch(() =>
+        {
+            var text = Encoding.UTF8.GetBytes(
+                ReferenceFormatter.Read(save).JsonOf($"currency:{(int)CurrencyType.Wood}")!
+            );
+            damaged = File.ReadAllBytes(save);
+            var at = damaged.AsSpan().IndexOf(text);
+            Assert.Equal(at, damaged.AsSpan().LastIndexOf(text));
+            damaged[at + text.AsSpan().IndexOfAnyInRange((byte)'0', (byte)'9')] ^= 1;
+            File.WriteAllBytes(save, damaged);
+        });
+        Assert.StartsWith("Your save was damaged, so the game went back to its last good copy", Toast);
+        Assert.Equal(damaged, File.ReadAllBytes(save + ".corrupt"));
+
+        game.Play();
+        Assert.Equal(wood, CurrencyController.Get(CurrencyType.Wood));
     }
 
     [Theory]

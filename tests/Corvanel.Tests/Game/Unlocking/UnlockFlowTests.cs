@@ -80,7 +80,7 @@ public sealed class UnlockFlowTests
         game.Relaunch(() =>
         {
             var path = Path.Join(game.DataPath, "save");
-            var root = ReferenceFormatter.Read(path);
+            var root = ReferenceFormatter.Read(path).Unsealed();
             root.saveObjects!.Single(container => container.hash == NameHash.Of(key)).json =
                 $$"""{"value":{{hits}},"isBought":false}""";
             ReferenceFormatter.Write(path, root);
