@@ -5,6 +5,10 @@ internal sealed class Gathering(PlayerBehavior player, Island island)
 {
     private const float DropsWorthFetching = 9;
 
+    private readonly List<KeyChestRestocker> keyHomes = island.World.GetAllInChildren<KeyChestRestocker>(
+        includeInactive: true
+    );
+
     public IEnumerable<ResourceSourceBehavior> Sources =>
         island
             .All<ResourceSourceBehavior>()
@@ -60,6 +64,17 @@ internal sealed class Gathering(PlayerBehavior player, Island island)
     public Move? AwaitRegrowth(CurrencyType kind) =>
         island.Nearest(Sources.Where(source => source.Drop[0] == kind)) is { } stump
             ? Move.WorkOn(stump, $"wait for {kind}")
+            : null;
+
+    /// <summary>
+    /// Goes back into the room where a one-of-a-kind key was found: one that faded away before it was picked up lies
+    /// in a new chest there for whoever comes in again.
+    /// </summary>
+    public Move? LookAgainFor(CurrencyType kind, string why) =>
+        keyHomes.Find(home => home.Key == kind) is { } home
+        && island.Room != home.Subworld
+        && float.IsFinite(island.WalkTo(home.Transform.Position))
+            ? new($"look again for {kind} to {why}") { Place = home.Transform.Position, Within = 1.5f }
             : null;
 
     private static bool IsReady(IHitable thing) => thing.IsActive && thing.IsHittable();

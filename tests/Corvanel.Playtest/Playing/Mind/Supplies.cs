@@ -78,7 +78,9 @@ internal sealed class Supplies(PlayerInventory backpack, Island island, Gatherin
             return gather;
         if (missing.Find(entry => entry.Maker is not null) is (var made, { } converter))
             return Move.StandOn(converter.OutStorage.ResourceGivingPoint!, $"collect {made.currency} to {order.Why}");
-        return gathering.AwaitRegrowth(raw[0].currency) ?? new($"find no {raw[0].currency} to {order.Why}");
+        return gathering.AwaitRegrowth(raw[0].currency)
+            ?? gathering.LookAgainFor(raw[0].currency, order.Why)
+            ?? new($"find no {raw[0].currency} to {order.Why}");
     }
 
     /// <summary>What its outlet holds of what it makes now, beside any dish of an earlier recipe.</summary>
