@@ -79,10 +79,21 @@ public sealed partial class PlayerBehavior : IResourcePicker, IResourceTaker, IR
         : EnergyController.IsFoorResource(currency) ? EnergyController.HungerFor(currency)
         : int.MaxValue;
 
-    public void Rejected()
+    /// <summary>"FULL!" only where the backpack is why: a fed player refuses a food outlet's dishes for hunger.</summary>
+    public void Rejected(IResourceGiver giver)
     {
-        if (Inventory.IsFull())
+        if (Inventory.IsFull() && OffersBackpackGoods(giver))
             ShowFullFloatingText();
+    }
+
+    private static bool OffersBackpackGoods(IResourceGiver giver)
+    {
+        foreach (var currency in CurrencyController.Currencies)
+        {
+            if (currency.Data.UseInventory && giver.GetResourceCount(currency.CurrencyType) > 0)
+                return true;
+        }
+        return false;
     }
 
     public bool HasResource(Resource resource) => CurrencyController.HasAmount(resource.currency, resource.amount);

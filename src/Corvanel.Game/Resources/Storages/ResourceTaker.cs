@@ -18,7 +18,7 @@ public abstract class ResourceTaker<T> : Component, IResourceTaker
 
     public bool CanTakeResource(ref Resource resource) => true;
 
-    public void Rejected() { }
+    public void Rejected(IResourceGiver giver) { }
 
     public void Enable()
     {

@@ -16,6 +16,6 @@ public interface IResourceTaker
 
     int RequiredMaxAmount(CurrencyType currencyType);
 
-    /// <summary>Something was on offer that it could not take.</summary>
-    void Rejected();
+    /// <summary>Something was on offer from the giver that it could not take.</summary>
+    void Rejected(IResourceGiver giver);
 }

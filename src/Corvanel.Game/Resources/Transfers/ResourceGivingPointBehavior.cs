@@ -27,7 +27,7 @@ public sealed class ResourceGivingPointBehavior : ResourcePointBehavior<IResourc
             if (TryGive(giver, visit))
                 return;
             if (giver.HasResources())
-                visit.Carrier.Rejected();
+                visit.Carrier.Rejected(giver);
         }
     }
 

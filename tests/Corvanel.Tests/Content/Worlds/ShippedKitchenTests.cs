@@ -34,6 +34,42 @@ public sealed class ShippedKitchenTests
     }
 
     [Fact]
+    public void A_full_backpack_is_named_only_at_an_outlet_of_goods_it_would_carry()
+    {
+        using var game = TestGame.LaunchShipped();
+        game.SailToPineReach(until: "build_world02_garden_jam_kitchen");
+        var backpack = TestGame.Player.Inventory;
+        TestGame.Give(new Resource(Stone, backpack.MaxCapacity - backpack.CurrentCapacity));
+        backpack.RecalculateCapacity();
+        Assert.True(backpack.IsFull());
+
+        // Fed, the player refuses the jams for hunger, which is no matter of the backpack.
+        var jams = JamKitchen.OutStorage;
+        jams.AddResources(new Resource(Jam, 3));
+        EnergyController.EnergyPoints = 99.7f;
+        TestGame.Player.Warp(jams.ResourceGivingPoint!.Transform.Position);
+        Assert.False(SaysFull(game, seconds: 5f));
+
+        var planks = Entity
+            .FindAll<ResourceConverterBuildingBehavior>()
+            .First(mill => mill.Recipe.ResultResourceType == Planks && mill.OutStorage.ResourceGivingPoint is not null)
+            .OutStorage;
+        planks.AddResources(new Resource(Planks, 3));
+        TestGame.Player.Warp(planks.ResourceGivingPoint!.Transform.Position);
+        Assert.True(SaysFull(game, seconds: 5f));
+    }
+
+    private static bool SaysFull(TestGame game, float seconds)
+    {
+        for (var end = Time.Now + seconds; Time.Now < end; game.Run(0.1f))
+        {
+            if (PlayerInventoryTests.FloatingTexts.Contains("FULL!"))
+                return true;
+        }
+        return false;
+    }
+
+    [Fact]
     public void Teaching_the_jam_kitchen_a_bigger_jam_keeps_its_berries_and_its_jams()
     {
         using var game = TestGame.LaunchShipped();
