@@ -47,7 +47,8 @@ public sealed class InventoryUIItem : ListRow
         if (KeyShortcuts.WasPressed(GamepadButtonType.R3, UIGamepadButtonTag.None))
             change = amount;
 
-        CountSlider.Value += change / amount;
+        // The slider spans one to all, so an item is a step of one over the amount less one.
+        CountSlider.Value += change / Math.Max(1, amount - 1);
         base.ReadGamepad();
     }
 

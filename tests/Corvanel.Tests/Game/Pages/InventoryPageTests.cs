@@ -117,6 +117,30 @@ public sealed class InventoryPageTests
     }
 
     [Theory]
+    [InlineData(2)]
+    [InlineData(3)]
+    [InlineData(7)]
+    public void Each_press_of_right_sells_one_more_and_left_one_fewer_whatever_is_held(int held)
+    {
+        using var game = LaunchCarrying(InputType.Keyboard, Wood);
+        Set(Wood, held);
+        game.Tap(Key.Tab);
+        game.Run(1.3f);
+        var row = Rows(UIController.GetPage<InventoryUIPage>()).Single();
+
+        var counts = new List<string>();
+        foreach (var key in Enumerable.Repeat(Key.RightArrow, held).Concat(Enumerable.Repeat(Key.LeftArrow, held)))
+        {
+            game.Tap(key);
+            game.Run(0.1f);
+            counts.Add(row.CurrencyCountText.Text);
+        }
+        int[] up = [.. Enumerable.Range(2, held - 1), held];
+        int[] down = [.. Enumerable.Range(1, held - 1).Reverse(), 1];
+        Assert.Equal(up.Concat(down).Select(count => $"{count}/{held}"), counts);
+    }
+
+    [Theory]
     [MemberData(nameof(BothModes))]
     public void A_key_held_for_walking_leaves_the_slider_of_a_backpack_opened_meanwhile_alone(InputType mode)
     {
