@@ -44,8 +44,15 @@ public sealed class BiteFinder : Component
 
     private bool Aim()
     {
-        var player = PlayerBehavior.Position;
-        pointed = places.Where(place => place.IsActive).MinBy(place => Vector3.DistanceSquared(place.Position, player));
+        // Looked for every frame while nothing bites, so without allocating.
+        var (player, nearest) = (PlayerBehavior.Position, float.MaxValue);
+        pointed = null;
+        foreach (var place in places)
+        {
+            var distance = Vector3.DistanceSquared(place.Position, player);
+            if (place.IsActive && distance < nearest)
+                (pointed, nearest) = (place, distance);
+        }
         if (pointed is null)
             return false;
 
