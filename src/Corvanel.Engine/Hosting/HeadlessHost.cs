@@ -30,6 +30,9 @@ public class HeadlessHost : IDisposable
     /// <summary>Every line logged at any level, over all launches.</summary>
     public IEnumerable<string> Messages => lines.Select(line => line.Message);
 
+    public IEnumerable<string> Warnings =>
+        lines.Where(line => line.Level == LogLevel.Warning).Select(line => line.Message);
+
     public IEnumerable<string> UnexpectedErrors => Errors.Where(error => !expectedErrors.Exists(error.Contains));
 
     private IEnumerable<string> Errors =>

@@ -26,7 +26,12 @@ public abstract class CountingMission : Mission
         where TSave : CountSave, new()
     {
         Count = LoadSave<TSave>();
-        Count.CollectedItems = SavedValue.Within(Count.CollectedItems, 0, Amount, $"[Missions]: The count of {ID}");
+
+        // One large pick takes the count past the target, and that is a mission done, not a value out of range.
+        Count.CollectedItems =
+            Count.CollectedItems >= Amount
+                ? Amount
+                : SavedValue.Within(Count.CollectedItems, 0, Amount, $"[Missions]: The count of {ID}");
     }
 
     public override void Reset()

@@ -41,6 +41,29 @@ public class ShippedMissionTests
     }
 
     [Fact]
+    public void Counts_that_one_large_pick_takes_far_past_their_targets_read_as_done_at_the_next_launch_without_a_word()
+    {
+        using var game = TestGame.LaunchShipped();
+        foreach (var destination in new[] { PineReach.ID, HearthIsle.ID })
+        {
+            game.PlayChain(until: Chain[^2].ID, times: 7);
+            game.RunUntil(() => MissionsController.ActiveMission == Chain[^1]);
+
+            game.Relaunch();
+            var warnings = game.Warnings.Where(line => !line.StartsWith("[Haptic]")).ToList();
+            Assert.True(warnings.Count == 0, string.Join('\n', warnings));
+            Assert.Same(Chain[^1], MissionsController.ActiveMission);
+            Assert.All(
+                Chain.OfType<CountingMission>(),
+                mission => Assert.Equal((Mission.Stage.Collected, 1f), (mission.MissionStage, mission.GetProgress()))
+            );
+
+            game.PlayChain(until: Chain[^1].ID);
+            game.Arrive(destination);
+        }
+    }
+
+    [Fact]
     public void The_backpacks_arrow_shows_while_the_first_sale_is_to_be_made_and_not_through_a_replay_after_a_death()
     {
         using var game = TestGame.LaunchShipped();

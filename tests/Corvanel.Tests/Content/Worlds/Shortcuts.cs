@@ -3,14 +3,15 @@ namespace Corvanel.Tests;
 /// <summary>Does what a mission asks in no time: goods are given and the player is moved, but pads and doors do their own work.</summary>
 internal static class Shortcuts
 {
-    public static void Solve(this TestGame game, Mission mission)
+    /// <param name="times">How many times over a counting mission's target comes, all in one pick.</param>
+    public static void Solve(this TestGame game, Mission mission, int times = 1)
     {
         Control.EnableMovementControl();
         EnergyController.Reset();
         switch (mission)
         {
             case CountingMission counting:
-                Gain(new(counting.CurrencyType, counting.Amount));
+                Gain(new(counting.CurrencyType, counting.Amount * times));
                 break;
             case CampFireIntroMission:
                 game.GoToTarget(mission);
@@ -40,7 +41,8 @@ internal static class Shortcuts
 
     /// <summary>Solves the active world's missions in their order, up to and including one.</summary>
     /// <returns>The missions that had to be played.</returns>
-    public static List<string> PlayChain(this TestGame game, string until)
+    /// <inheritdoc cref="Solve" path="/param[@name='times']"/>
+    public static List<string> PlayChain(this TestGame game, string until, int times = 1)
     {
         List<string> played = [];
         var last = MissionsController.GetMissionById(until)!;
@@ -51,7 +53,7 @@ internal static class Shortcuts
             {
                 played.Add(mission.ID);
                 MissionFixtures.Page.MissionRewardPopUp.HideImmediately();
-                game.Solve(mission);
+                game.Solve(mission, times);
             }
             game.RunUntil(
                 () => last.MissionStage == Mission.Stage.Collected || MissionsController.ActiveMission != mission,
