@@ -1,3 +1,5 @@
+using System.Text.Json.Serialization;
+
 namespace Corvanel;
 
 public delegate void CurrencyCallback(Currency currency, int difference);
@@ -39,7 +41,7 @@ public sealed class Currency
     public void InvokeChangeEvent(int difference) => OnCurrencyChanged?.Invoke(this, difference);
 
     /// <summary>The stored amount.</summary>
-    public sealed class Save : ISaveObject
+    public sealed class Save : ISaveObject, IJsonOnDeserialized
     {
         public const int NotSet = -1;
 
@@ -51,7 +53,12 @@ public sealed class Currency
             set => amount = value;
         }
 
+        /// <summary>Whether it was read from the save, where the game never leaves an amount unset.</summary>
+        public bool IsStored { get; private set; }
+
         public void Flush() { }
+
+        void IJsonOnDeserialized.OnDeserialized() => IsStored = true;
     }
 
     /// <summary>How a cloud of this currency's icons flies across the screen.</summary>

@@ -23,10 +23,11 @@ public static class CurrencyController
                 Log.Error($"[Currency Syste]: Currency with type {currency.CurrencyType} added to database twice!");
 
             var save = SaveController.GetSaveObject<Currency.Save>($"currency:{(int)currency.CurrencyType}");
+            var subject = $"[Currency Syste]: The amount of {currency.CurrencyType}";
             save.Amount =
-                save.Amount == Currency.Save.NotSet
-                    ? currency.DefaultAmount
-                    : SavedValue.Amount(save.Amount, $"[Currency Syste]: The amount of {currency.CurrencyType}");
+                save.Amount != Currency.Save.NotSet ? SavedValue.Amount(save.Amount, subject)
+                : save.IsStored ? SavedValue.Missing(currency.DefaultAmount, subject)
+                : currency.DefaultAmount;
             currency.SetSave(save);
         }
         isInitialized = true;

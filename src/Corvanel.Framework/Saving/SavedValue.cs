@@ -40,6 +40,14 @@ public static class SavedValue
         return known;
     }
 
+    /// <summary>Warns of a value that the game always writes and the save lacks, which its reader then supplies.</summary>
+    /// <returns><paramref name="readAs"/>.</returns>
+    public static T Missing<T>(T readAs, string subject)
+    {
+        Log.Warning($"{subject} is missing! It is read as {readAs}.");
+        return readAs;
+    }
+
     private static void Warn<T>(string subject, T value, T bounded) =>
         Log.Warning($"{subject} is out of range! It is read as {bounded}, not {value}.");
 }

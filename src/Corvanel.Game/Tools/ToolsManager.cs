@@ -89,6 +89,7 @@ public sealed class ToolsManager : Singleton<ToolsManager>
     protected override void OnStart()
     {
         save = SaveController.GetSaveObject<ToolsSave>("ToolsSave");
+        KeepKnownTools();
         OnInited?.Invoke();
         GlobalUpgradesEventsHandler.OnUpgraded += OnUpgraded;
     }
@@ -97,6 +98,25 @@ public sealed class ToolsManager : Singleton<ToolsManager>
     {
         GlobalUpgradesEventsHandler.OnUpgraded -= OnUpgraded;
         base.OnDestroy();
+    }
+
+    /// <summary>
+    /// Leaves out ids that no tool has, and gives back a family that the player starts with when none of it is left,
+    /// in the version that its upgrade has reached: without it there would be nothing to chop or carry with.
+    /// </summary>
+    private void KeepKnownTools()
+    {
+        save.tools.RemoveAll(id => !SavedValue.IsKnown(GetToolData(id) is not null, $"[Tools]: Tool {id}"));
+        foreach (var starting in ToolsSave.StartingTools)
+        {
+            if (GetToolData(starting) is not { BaseId: var family } || save.tools.Exists(id => id.Contains(family)))
+                continue;
+
+            var upgraded = GlobalUpgradesController
+                .ActiveUpgrades.Select(upgrade => upgrade.CurrentStage.ToolID)
+                .FirstOrDefault(id => id.Contains(family) && GetToolData(id) is not null);
+            save.tools.Add(SavedValue.Missing(upgraded ?? starting, $"[Tools]: A tool of the {family} family"));
+        }
     }
 
     private void OnUpgraded(GlobalUpgradeType upgradeType, AbstactGlobalUpgrade upgrade)

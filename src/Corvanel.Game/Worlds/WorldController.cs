@@ -20,6 +20,14 @@ public sealed class WorldController : Component
     {
         worldController = this;
         worldGlobalSave = SaveController.GetSaveObject<WorldGlobalSave>("worldGlobal");
+        if (
+            worldGlobalSave.worldID is { Length: > 0 } id
+            && !SavedValue.IsKnown(
+                Array.Exists(Database.Worlds, world => world.ID == id),
+                $"[World Controller]: World {id}"
+            )
+        )
+            worldGlobalSave.worldID = "";
         SaveController.StampsExitTime = false;
     }
 

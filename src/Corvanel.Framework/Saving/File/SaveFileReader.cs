@@ -17,6 +17,9 @@ internal static class SaveFileReader
     public const int MaxFileBytes = 16 << 20;
     private const int MaxContainers = 100_000;
 
+    // A field named twice is never the game's own writing, and only one of its values could be read.
+    private static readonly JsonDocumentOptions TextOptions = new() { AllowDuplicateProperties = false };
+
     /// <summary>Throws when the stream is anything but a whole save.</summary>
     /// <exception cref="DamagedTextException">All is whole but the text of some record.</exception>
     public static GlobalSave Read(Stream stream)
@@ -45,11 +48,14 @@ internal static class SaveFileReader
         var stored = records.Values.Count(record => record is ClassRecord { TypeName.FullName: ContainerClass });
         if (stored != array.Length)
             throw new InvalidDataException($"The file holds {stored} save objects, and its list {array.Length}.");
+        var containers = Array.ConvertAll(array, Restore);
+        if (containers.DistinctBy(container => container.Hash).Count() != containers.Length)
+            throw new InvalidDataException("The file holds a key twice.");
 
         var (gameTime, lastExitTime) = (root.GetSingle(GameTime), root.GetDateTime(LastExitTime));
         var save = new GlobalSave
         {
-            SaveObjects = SaveSeal.Open(Array.ConvertAll(array, Restore), gameTime, lastExitTime),
+            SaveObjects = SaveSeal.Open(containers, gameTime, lastExitTime),
             FlushedGameTime = gameTime,
             LastExitTime = lastExitTime,
         };
@@ -75,7 +81,7 @@ internal static class SaveFileReader
             return true;
         try
         {
-            using var _ = JsonDocument.Parse(text);
+            using var _ = JsonDocument.Parse(text, TextOptions);
             return true;
         }
         catch (JsonException)

@@ -55,6 +55,99 @@ public partial class ShippedSaveValueTests(ShippedSaveValueTests.PlayedSave play
         Assert.Equal(coins, CurrencyController.Get(CurrencyType.Coins));
     }
 
+    [Theory]
+    [InlineData("unknown tools")]
+    [InlineData("no tools")]
+    [InlineData("an unknown world")]
+    [InlineData("coins of -1")]
+    [InlineData("coins left out")]
+    [InlineData("coins of null")]
+    public void A_value_that_the_game_cannot_take_as_it_stands_is_mended_and_the_log_says_so(string edit)
+    {
+        var (key, text, said) = Edits[edit];
+        using var game = TestGame.LaunchShipped();
+        if (said.StartsWith("[Save Controller]"))
+            game.ExpectError(said);
+        game.Relaunch(() => File.WriteAllBytes(Path.Join(game.DataPath, "save"), played.With(key, text)));
+        Assert.Contains(game.Messages, line => line.StartsWith(said));
+
+        // The bar holds the axe and the bag, in the versions that the upgrades have reached.
+        Assert.Equal(["tool_axe_02", "tool_bag_02"], played.Tools);
+        Assert.Equal(played.Tools, UIToolsInventory.Instance.Items.Select(item => item.Data.Id));
+        Assert.Equal(key == "currency:0" ? 0 : played.Coins, CurrencyController.Get(CurrencyType.Coins));
+        if (key == "worldGlobal")
+            Assert.Equal(HearthIsle.ID, WorldController.CurrentWorld.ID);
+        else
+            Assert.Equal(
+                (PineReach.ID, played.Mission),
+                (WorldController.CurrentWorld.ID, MissionsController.ActiveMission?.ID)
+            );
+    }
+
+    [Theory]
+    [InlineData("in a record's text")]
+    [InlineData("as two records")]
+    public void A_key_given_twice_is_damage_and_the_last_good_copy_comes_back(string where)
+    {
+        const string more = """{"amount":9999999}""";
+        var damaged =
+            where == "as two records"
+                ? played.With("currency:0", more, $$"""{"amount":{{played.Coins}}}""")
+                : played.With("currency:0", $$"""{"amount":{{played.Coins}},"amount":9999999}""");
+        using var game = TestGame.LaunchShipped();
+        game.ExpectError("[Save Controller]: The save file is damaged");
+        var save = Path.Join(game.DataPath, SaveController.SAVE_FILE_NAME);
+        game.Relaunch(() =>
+        {
+            File.WriteAllBytes(save, damaged);
+            File.WriteAllBytes(save + ".backup", played.Bytes);
+        });
+
+        Assert.StartsWith(
+            "Your save was damaged, so the game went back to its last good copy",
+            SaveController.DamageNotice
+        );
+        Assert.Equal(damaged, File.ReadAllBytes(save + ".corrupt"));
+        Assert.Equal(played.Coins, CurrencyController.Get(CurrencyType.Coins));
+        Assert.Equal(
+            (PineReach.ID, played.Mission),
+            (WorldController.CurrentWorld.ID, MissionsController.ActiveMission?.ID)
+        );
+    }
+
+    /// <summary>A key, the text to put in its place, and the start of the line that the log says it with.</summary>
+    private static readonly Dictionary<string, (string Key, string Text, string Said)> Edits = new()
+    {
+        ["unknown tools"] = (
+            "ToolsSave",
+            """{"tools":["tool_hammer_07","tool_ax_01"]}""",
+            "[Tools]: Tool tool_hammer_07 is unknown! It is left out."
+        ),
+        ["no tools"] = (
+            "ToolsSave",
+            """{"tools":[]}""",
+            "[Tools]: A tool of the tool_axe family is missing! It is read as tool_axe_02."
+        ),
+        ["an unknown world"] = (
+            "worldGlobal",
+            """{"worldID":"world07"}""",
+            "[World Controller]: World world07 is unknown! It is left out."
+        ),
+        ["coins of -1"] = (
+            "currency:0",
+            """{"amount":-1}""",
+            "[Currency Syste]: The amount of Coins is missing! It is read as 0."
+        ),
+        ["coins left out"] = ("currency:0", "{}", "[Currency Syste]: The amount of Coins is missing! It is read as 0."),
+
+        // A text that does not decode is damage, which is an error.
+        ["coins of null"] = (
+            "currency:0",
+            """{"amount":null}""",
+            "[Save Controller]: The saved Corvanel.Currency+Save (-1172237503) is damaged"
+        ),
+    };
+
     private static readonly Dictionary<string, Spoiler> Spoilers = new()
     {
         ["as saved"] = new(),
@@ -133,6 +226,9 @@ public partial class ShippedSaveValueTests(ShippedSaveValueTests.PlayedSave play
             game.PlayChain(until: WorldController.WorldBehavior.MissionsHolder!.Missions[^2].ID);
             game.Run(1);
             Complexes = ComplexStates();
+            Tools = [.. UIToolsInventory.Instance.Items.Select(item => item.Data.Id)];
+            Coins = CurrencyController.Get(CurrencyType.Coins);
+            Mission = WorldController.WorldBehavior.MissionsHolder!.Missions[^1].ID;
 
             SaveController.Save(forceSave: true, useThreads: false);
             var live = (GlobalSave)
@@ -147,6 +243,30 @@ public partial class ShippedSaveValueTests(ShippedSaveValueTests.PlayedSave play
 
         /// <summary>Every tile and building of Pine Reach, and how far it is open.</summary>
         public List<string> Complexes { get; }
+
+        /// <summary>The ids on the tools bar, in its order.</summary>
+        public List<string> Tools { get; }
+        public int Coins { get; }
+
+        /// <summary>The mission that comes next.</summary>
+        public string Mission { get; }
+
+        /// <summary>The save as the game left it.</summary>
+        public byte[] Bytes => [.. bytes];
+
+        /// <summary>The save with these texts in place of a key's, one record for each.</summary>
+        public byte[] With(string key, params string[] texts)
+        {
+            var save = SaveFileReader.Read(new MemoryStream(bytes));
+            var at = Array.FindIndex(save.SaveObjects, container => container.Hash == NameHash.Of(key));
+            save.SaveObjects =
+            [
+                .. save.SaveObjects[..at],
+                .. texts.Select(text => new SavedDataContainer(NameHash.Of(key), text)),
+                .. save.SaveObjects[(at + 1)..],
+            ];
+            return SaveFileWriter.Write(save);
+        }
 
         public byte[] Spoil(Spoiler spoiler)
         {
