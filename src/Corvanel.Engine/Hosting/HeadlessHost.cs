@@ -30,6 +30,7 @@ public class HeadlessHost : IDisposable
     /// <summary>Every line logged at any level, over all launches.</summary>
     public IEnumerable<string> Messages => lines.Select(line => line.Message);
 
+    /// <summary>Every line logged as a warning, over all launches.</summary>
     public IEnumerable<string> Warnings =>
         lines.Where(line => line.Level == LogLevel.Warning).Select(line => line.Message);
 
