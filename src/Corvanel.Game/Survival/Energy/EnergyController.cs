@@ -83,7 +83,7 @@ public sealed partial class EnergyController : Component
         EnergyPoints = Data.MaxEnergyPoints;
     }
 
-    public static void OnConstructionHit() => RemoveEnergyPoints(Data.EnergyCostForBuilding);
+    public static void OnConstructionHit(IHitter? hitter) => OnWork(hitter, Data.EnergyCostForBuilding);
 
     protected override void OnUpdate()
     {
@@ -115,7 +115,14 @@ public sealed partial class EnergyController : Component
         PlayerBehavior.OnResourceWillBeReceived -= OnResourceWillBeReceived;
     }
 
-    private static void OnFirstTimeHit() => RemoveEnergyPoints(Data.EnergyCostForHarvesting);
+    private static void OnFirstTimeHit(IHitter? hitter) => OnWork(hitter, Data.EnergyCostForHarvesting);
+
+    /// <summary>Only the player's own work makes the player hungry, not a helper's.</summary>
+    private static void OnWork(IHitter? hitter, float cost)
+    {
+        if (hitter is PlayerBehavior)
+            RemoveEnergyPoints(cost);
+    }
 
     /// <summary>The energy left when the game was last saved.</summary>
     public sealed class EnergySave : ISaveObject
