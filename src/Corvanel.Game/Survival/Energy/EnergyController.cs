@@ -61,6 +61,8 @@ public sealed partial class EnergyController : Component
             CurrencyController.GetCurrency(type).OnCurrencyChanged += OnFoodChanged;
         ResourceSourceBehavior.OnFirstTimeHit += OnFirstTimeHit;
         PlayerBehavior.OnResourceWillBeReceived += OnResourceWillBeReceived;
+        MissionsController.OnNextMissionStarted += UpdatePlayerFoodReceiveAbility;
+        MissionsController.OnMissionFinished += UpdatePlayerFoodReceiveAbility;
         Tween.DelayedCall(0.1f, HideFoodPanels);
     }
 
@@ -113,6 +115,8 @@ public sealed partial class EnergyController : Component
             CurrencyController.GetCurrency(type).OnCurrencyChanged -= OnFoodChanged;
         ResourceSourceBehavior.OnFirstTimeHit -= OnFirstTimeHit;
         PlayerBehavior.OnResourceWillBeReceived -= OnResourceWillBeReceived;
+        MissionsController.OnNextMissionStarted -= UpdatePlayerFoodReceiveAbility;
+        MissionsController.OnMissionFinished -= UpdatePlayerFoodReceiveAbility;
     }
 
     private static void OnFirstTimeHit(IHitter? hitter) => OnWork(hitter, Data.EnergyCostForHarvesting);
