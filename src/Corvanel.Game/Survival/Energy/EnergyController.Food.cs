@@ -33,6 +33,19 @@ public sealed partial class EnergyController
         return items == 0 && type == TastingDish && notAccountedEnergyPoints <= 0f ? 1 : items;
     }
 
+    /// <summary>Of the dishes that a kitchen holds, the one that the player takes first: the dish to taste, else the richest.</summary>
+    public static CurrencyType FirstToEat(ResourcesList dishes)
+    {
+        if (TastingDish is { } dish && dishes.Has(dish))
+            return dish;
+        foreach (var type in foodResourceTypes)
+        {
+            if (dishes.Has(type))
+                return type;
+        }
+        return dishes[0].currency;
+    }
+
     /// <summary>For when flights and texts are cut short, and so will never report their end.</summary>
     public static void ForgetFoodInFlight()
     {
