@@ -79,12 +79,18 @@ public sealed partial class PlayerBehavior : IResourcePicker, IResourceTaker, IR
         : EnergyController.IsFoorResource(currency) ? EnergyController.AppetiteFor(currency)
         : int.MaxValue;
 
-    /// <summary>Says why nothing was taken: "FULL!" where the backpack is why, and that hunger is at a food outlet.</summary>
+    /// <summary>
+    /// Says why nothing was taken: "FULL!" where the backpack is why, and that hunger is at a food outlet. A player who
+    /// waits for a dish to taste is hungry for it, and waits for the kitchen.
+    /// </summary>
     public void Rejected(IResourceGiver giver)
     {
         if (Inventory.IsFull() && Offers(giver, static currency => currency.Data.UseInventory))
             ShowFullFloatingText();
-        else if (Offers(giver, static currency => EnergyController.IsFoorResource(currency.CurrencyType)))
+        else if (
+            EnergyController.TastingDish is null
+            && Offers(giver, static currency => EnergyController.IsFoorResource(currency.CurrencyType))
+        )
             ShowNotHungryText();
     }
 

@@ -85,8 +85,21 @@ public sealed class ShippedKitchenTests
         var tasting = MissionsController.GetMissionById("taste_big_jam")!;
         game.RunUntil(() => tasting.MissionStage == Mission.Stage.Active);
 
-        // The old jam is put out at once, and nine big jams fill the outlet beside it.
+        // The old jam is put out at once, and for a while no big jam comes.
         game.RunUntil(() => outlet.GetResourceCount(Jam) == 1);
+        kitchen.InStorage.RemoveResource([.. kitchen.InStorage.Storage]);
+        game.RunUntil(() => !kitchen.IsConversionActive, 10f);
+        outlet.RemoveResource([.. outlet.Storage.Where(dish => dish.currency == BigJam)]);
+
+        // A fed player who waits for the big jam leaves the old one, and is not told off.
+        var pad = outlet.ResourceGivingPoint!.Transform.Position;
+        EnergyController.EnergyPoints = 99.7f;
+        TestGame.Player.Warp(pad);
+        Assert.False(Says(game, "NOT HUNGRY!", 3f));
+        Assert.Equal(1, outlet.GetResourceCount(Jam));
+
+        // Nine big jams fill the outlet beside it.
+        TestGame.Player.Warp(WorldController.WorldBehavior!.SpawnPoint);
         outlet.AddResources(new Resource(BigJam, outlet.SpaceLeft));
         Assert.Equal((1, 9), (outlet.GetResourceCount(Jam), outlet.GetResourceCount(BigJam)));
         var panel = ((ConverterResourceCanvas)outlet.ResourceCanvas!).ResourceUIList.Single();
@@ -98,7 +111,7 @@ public sealed class ShippedKitchenTests
             CurrencyController.GetCurrency(dish).OnCurrencyChanged += (_, gained) =>
                 eaten += new Resource(dish, Math.Max(0, gained));
         EnergyController.EnergyPoints = energy;
-        TestGame.Player.Warp(outlet.ResourceGivingPoint!.Transform.Position);
+        TestGame.Player.Warp(pad);
         game.RunUntil(() => tasting.MissionStage >= Mission.Stage.Finished, 3f);
         Assert.Equal(100f, EnergyController.EnergyPoints, 0.5f);
 
