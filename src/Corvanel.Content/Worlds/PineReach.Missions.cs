@@ -58,7 +58,7 @@ public sealed partial class PineReach
             .Upgrade("big_jam", jamKitchen, BuildingUpgradeType.Recipe, level: 2, "Teach the jam kitchen a bigger jam")
             .Pays(40);
         chain
-            .Collect("taste_big_jam", new(CurrencyType.BigJam, 1), "Taste the big jam when hungry")
+            .Collect("taste_big_jam", new(CurrencyType.BigJam, 1), "Taste the big jam")
             .AtWorkshop(jamKitchen)
             .Pays(20);
         chain.Meet("fisher", fisher, "Open the cove and meet the fisher").AtPad(cove.Complex).Pays(40);
@@ -66,7 +66,7 @@ public sealed partial class PineReach
             .Build(fishKitchen, "Build the fish grill")
             .Presents(Icons.CookedFish, "The grill! The fisher keeps it sizzling.");
         chain
-            .Collect("cooked_fish", new(CurrencyType.CookedFish, 1), "Taste a grilled fish when hungry")
+            .Collect("cooked_fish", new(CurrencyType.CookedFish, 1), "Taste a grilled fish")
             .AtWorkshop(fishKitchen)
             .Pays(50);
 

@@ -50,7 +50,7 @@ public sealed partial class PlayerBehavior
         foreach (var hitable in struck)
         {
             if (hitable.Exists() && hitable.IsActive && hitableObjectsInRange.Contains(hitable))
-                hitable.GetHit(Transform.Position, true, null);
+                hitable.GetHit(Transform.Position, true, this);
         }
         Haptic.Play(Haptic.HAPTIC_LIGHT);
     }

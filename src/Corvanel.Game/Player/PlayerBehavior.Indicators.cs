@@ -1,6 +1,6 @@
 namespace Corvanel;
 
-// The "+3" and "FULL!" texts above the player's head.
+// The "+3", "FULL!" and "NOT HUNGRY!" texts above the player's head.
 public sealed partial class PlayerBehavior
 {
     public const float FULL_FLOATING_TEXT_DELAY = 2f;
@@ -13,12 +13,18 @@ public sealed partial class PlayerBehavior
     private float lastFullMessageTime;
     private float lastShownResindicatorTime;
 
-    public void ShowFullFloatingText(bool ignoreDelay = false)
+    public void ShowFullFloatingText(bool ignoreDelay = false) =>
+        ShowRefusal("FULL!", new Color(1f, 0f, 0f), ignoreDelay);
+
+    /// <summary>That a fed player leaves a food outlet's dishes, as often as "FULL!" is said, and taking turns with it.</summary>
+    public void ShowNotHungryText() => ShowRefusal("NOT HUNGRY!", new Color(1f, 0.75f, 0.2f), ignoreDelay: false);
+
+    private void ShowRefusal(string text, Color color, bool ignoreDelay)
     {
         if (!ignoreDelay && Time.Now <= lastFullMessageTime)
             return;
 
-        SpawnText("FULL!", new Color(1f, 0f, 0f));
+        SpawnText(text, color);
         lastFullMessageTime = Time.Now + FULL_FLOATING_TEXT_DELAY;
     }
 

@@ -76,21 +76,29 @@ public sealed partial class PlayerBehavior : IResourcePicker, IResourceTaker, IR
     public int RequiredMaxAmount(CurrencyType currency) =>
         PlayerInventory.Carries(currency)
             ? Inventory.MaxCapacity - (Inventory.CurrentCapacity + resourcesYetToReachCounter)
-        : EnergyController.IsFoorResource(currency) ? EnergyController.HungerFor(currency)
+        : EnergyController.IsFoorResource(currency) ? EnergyController.AppetiteFor(currency)
         : int.MaxValue;
 
-    /// <summary>"FULL!" only where the backpack is why: a fed player refuses a food outlet's dishes for hunger.</summary>
+    /// <summary>
+    /// Says why nothing was taken: "FULL!" where the backpack is why, and that hunger is at a food outlet. A player who
+    /// waits for a dish to taste is hungry for it, and waits for the kitchen.
+    /// </summary>
     public void Rejected(IResourceGiver giver)
     {
-        if (Inventory.IsFull() && OffersBackpackGoods(giver))
+        if (Inventory.IsFull() && Offers(giver, static currency => currency.Data.UseInventory))
             ShowFullFloatingText();
+        else if (
+            EnergyController.TastingDish is null
+            && Offers(giver, static currency => EnergyController.IsFoorResource(currency.CurrencyType))
+        )
+            ShowNotHungryText();
     }
 
-    private static bool OffersBackpackGoods(IResourceGiver giver)
+    private static bool Offers(IResourceGiver giver, Func<Currency, bool> kind)
     {
         foreach (var currency in CurrencyController.Currencies)
         {
-            if (currency.Data.UseInventory && giver.GetResourceCount(currency.CurrencyType) > 0)
+            if (kind(currency) && giver.GetResourceCount(currency.CurrencyType) > 0)
                 return true;
         }
         return false;

@@ -98,7 +98,7 @@ public sealed class ConstructionPointBehavior : AbstractHitableBehavior, IDistan
 
         if (ConstructionAudioClip is not null)
             AudioController.PlaySound(ConstructionAudioClip, Transform.Position);
-        EnergyController.OnConstructionHit();
+        EnergyController.OnConstructionHit(resourcePicked);
         OnGotHit?.Invoke();
     }
 

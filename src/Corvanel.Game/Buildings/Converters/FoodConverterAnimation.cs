@@ -1,6 +1,6 @@
 namespace Corvanel;
 
-/// <summary>Shows the finished dish on a kitchen while its output holds any.</summary>
+/// <summary>Shows the finished dish on a kitchen while its output holds any: the one that the player would take first.</summary>
 public sealed class FoodConverterAnimation : Component
 {
     private FlyingResourceBehavior? resultPreview;
@@ -28,7 +28,7 @@ public sealed class FoodConverterAnimation : Component
         if (Output.IsEmpty())
             return;
 
-        var kind = Output.Storage[0].currency;
+        var kind = EnergyController.FirstToEat(Output.Storage);
         var height = CurrencyController
             .GetCurrency(kind)
             .Data.DropResTemplate!.Prototype.Require<ResourceDropBehavior>()

@@ -18,8 +18,8 @@ public sealed partial class ResourceSourceBehavior : AbstractHitableBehavior, IH
     private TweenCase? respawnCase;
     private float lastTimeGotHit;
 
-    /// <summary>Raised by a hit on an intact source, before its damage.</summary>
-    public static event SimpleCallback? OnFirstTimeHit;
+    /// <summary>Raised by a hit on an intact source, before its damage, with whoever struck it.</summary>
+    public static event Action<IHitter?>? OnFirstTimeHit;
 
     public int HittableId { private get; init; }
     public bool RestrictMultipleHit { get; init; }
@@ -72,7 +72,7 @@ public sealed partial class ResourceSourceBehavior : AbstractHitableBehavior, IH
             return;
 
         if (Health == MaxHealth)
-            OnFirstTimeHit?.Invoke();
+            OnFirstTimeHit?.Invoke(resourcePicked);
 
         Health = Health - DamagePerHit < HealthTolerance ? 0 : Health - DamagePerHit;
         lastTimeGotHit = Time.Now;

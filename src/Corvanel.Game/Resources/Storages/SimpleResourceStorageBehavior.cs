@@ -46,8 +46,9 @@ public sealed class SimpleResourceStorageBehavior : ResourceStorageBehavior<Reso
 
     protected override void UpdateCanvas()
     {
+        // Against the capacity goes all that is held, with what an earlier recipe of a converter made.
         if (StoredResourceTypes is [var onlyKind])
-            ResourceCanvas?.SetData(Storage, new Resource(onlyKind, Capacity));
+            ResourceCanvas?.SetData(new Resource(onlyKind, Storage.Total), new Resource(onlyKind, Capacity));
         else
             ResourceCanvas?.SetData(Storage);
         ResourceCanvas?.SetFullTextActive(IsFull());

@@ -15,11 +15,35 @@ public sealed partial class EnergyController
 
     public static bool IsFoorResource(CurrencyType type) => foodResourceTypes.Contains(type);
 
-    /// <summary>How many items of a food hunger has room for, each for all it is worth, counting what is on its way.</summary>
-    public static int HungerFor(CurrencyType type)
+    /// <summary>The dish that the mission under way asks the player to taste, if any.</summary>
+    public static CurrencyType? TastingDish =>
+        MissionsController.ActiveMission is CountingMission { MissionStage: Mission.Stage.Active } mission
+        && IsFoorResource(mission.CurrencyType)
+            ? mission.CurrencyType
+            : null;
+
+    /// <summary>
+    /// How many items of a food the player takes now: as many as hunger has room for, each for all it is worth,
+    /// counting what is on its way; and, at any hunger, the dish to taste, one at a time.
+    /// </summary>
+    public static int AppetiteFor(CurrencyType type)
     {
         var room = Data.MaxEnergyPoints - (EnergyPoints + notAccountedEnergyPoints);
-        return Math.Max(0, (int)(room / Data.GetItemData(type).EnergyPointsRestoring));
+        var items = Math.Max(0, (int)(room / Data.GetItemData(type).EnergyPointsRestoring));
+        return items == 0 && type == TastingDish && notAccountedEnergyPoints <= 0f ? 1 : items;
+    }
+
+    /// <summary>Of the dishes that a kitchen holds, the one that the player takes first: the dish to taste, else the richest.</summary>
+    public static CurrencyType FirstToEat(ResourcesList dishes)
+    {
+        if (TastingDish is { } dish && dishes.Has(dish))
+            return dish;
+        foreach (var type in foodResourceTypes)
+        {
+            if (dishes.Has(type))
+                return type;
+        }
+        return dishes[0].currency;
     }
 
     /// <summary>For when flights and texts are cut short, and so will never report their end.</summary>
@@ -29,13 +53,15 @@ public sealed partial class EnergyController
         OnFoodTextEnded();
     }
 
-    /// <summary>Has the player take food while hunger has room for it, the richest first.</summary>
+    /// <summary>Has the player take food while hunger has room for it, the richest first, and the dish to taste always and before any other.</summary>
     public static void UpdatePlayerFoodReceiveAbility()
     {
         if (PlayerBehavior.GetBehavior() is var player && !player.Exists())
             return;
 
         player.RemoveAcceptableResoruces(foodResourceTypes);
+        if (TastingDish is { } dish)
+            player.AddAcceptableResoruces([dish]);
         if (HasRoomForFood)
             player.AddAcceptableResoruces(foodResourceTypes);
     }

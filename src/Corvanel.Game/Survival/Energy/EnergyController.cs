@@ -61,6 +61,8 @@ public sealed partial class EnergyController : Component
             CurrencyController.GetCurrency(type).OnCurrencyChanged += OnFoodChanged;
         ResourceSourceBehavior.OnFirstTimeHit += OnFirstTimeHit;
         PlayerBehavior.OnResourceWillBeReceived += OnResourceWillBeReceived;
+        MissionsController.OnNextMissionStarted += UpdatePlayerFoodReceiveAbility;
+        MissionsController.OnMissionFinished += UpdatePlayerFoodReceiveAbility;
         Tween.DelayedCall(0.1f, HideFoodPanels);
     }
 
@@ -83,7 +85,7 @@ public sealed partial class EnergyController : Component
         EnergyPoints = Data.MaxEnergyPoints;
     }
 
-    public static void OnConstructionHit() => RemoveEnergyPoints(Data.EnergyCostForBuilding);
+    public static void OnConstructionHit(IHitter? hitter) => OnWork(hitter, Data.EnergyCostForBuilding);
 
     protected override void OnUpdate()
     {
@@ -113,9 +115,18 @@ public sealed partial class EnergyController : Component
             CurrencyController.GetCurrency(type).OnCurrencyChanged -= OnFoodChanged;
         ResourceSourceBehavior.OnFirstTimeHit -= OnFirstTimeHit;
         PlayerBehavior.OnResourceWillBeReceived -= OnResourceWillBeReceived;
+        MissionsController.OnNextMissionStarted -= UpdatePlayerFoodReceiveAbility;
+        MissionsController.OnMissionFinished -= UpdatePlayerFoodReceiveAbility;
     }
 
-    private static void OnFirstTimeHit() => RemoveEnergyPoints(Data.EnergyCostForHarvesting);
+    private static void OnFirstTimeHit(IHitter? hitter) => OnWork(hitter, Data.EnergyCostForHarvesting);
+
+    /// <summary>Only the player's own work makes the player hungry, not a helper's.</summary>
+    private static void OnWork(IHitter? hitter, float cost)
+    {
+        if (hitter is PlayerBehavior)
+            RemoveEnergyPoints(cost);
+    }
 
     /// <summary>The energy left when the game was last saved.</summary>
     public sealed class EnergySave : ISaveObject

@@ -118,19 +118,12 @@ internal sealed class Outings(
     }
 
     private Move? Taste() =>
-        EnergyController.EnergyPoints < 90
-        && Chain is [_, _, _, { MissionStage: Mission.Stage.Collected }, ..]
-        && !IsSavingHunger
+        EnergyController.EnergyPoints < 90 && Chain is [_, _, _, { MissionStage: Mission.Stage.Collected }, ..]
             ? gathering.Get(
                 kind => EnergyController.IsFoorResource(kind) && !encounters.Has(kind),
                 "taste something new"
             )
             : null;
-
-    /// <summary>Hunger is saved for a dish that a mission asks to taste.</summary>
-    private static bool IsSavingHunger =>
-        MissionsController.ActiveMission is CountingMission count
-        && EnergyController.IsFoorResource(count.CurrencyType);
 
     private static bool IsOver(Collider stone, Vector3 place) =>
         (stone.Bounds.Center - place).XZ.Length() < stone.Bounds.Extents.X + 0.3f;

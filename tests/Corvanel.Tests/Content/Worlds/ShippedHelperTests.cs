@@ -36,4 +36,41 @@ public sealed class ShippedHelperTests
             $"The roper carried {carried} fibre, {rope} rope was made, and {lying} fibre lies on the ground."
         );
     }
+
+    [Fact]
+    public void Helpers_at_work_cost_the_player_no_energy_and_the_player_s_own_work_does()
+    {
+        using var game = TestGame.LaunchShipped();
+        game.SailToPineReach(until: "build_world02_garden_jam_kitchen");
+        var rate = EnergyController.Data.EnergyDecreaseRate;
+        var kitchen = Entity.FindAll<BuildingComplexBehavior>().Single(site => site.ID.EndsWith("_soup_kitchen"));
+        TestGame.Give([.. kitchen.CostLeft]);
+        TestGame.Player.Warp(kitchen.Purchaser!.ResourceTakingPoint!.Transform.Position);
+        game.RunUntil(() => !kitchen.CanBePurchased);
+
+        // The builder puts the kitchen up and the forager and the miner gather, while the player stands idle.
+        TestGame.Player.Warp(WorldController.WorldBehavior!.SpawnPoint);
+        EnergyController.EnergyPoints = 80f;
+        var start = Time.Now;
+        game.RunUntil(() => !kitchen.CanBeConstructed, 120f);
+        Assert.Equal(80f - rate * (Time.Now - start), EnergyController.EnergyPoints, 0.05f);
+
+        // A swing of the player's own at an intact pine costs the harvest's price, once for each pine it fells into.
+        var pines = Entity
+            .FindAll<ResourceSourceBehavior>()
+            .Where(source => source.InteractionAnimationType == InteractionAnimationType.Chopping && source.IsActive)
+            .ToList();
+        var pine = pines.MinBy(source => Vector3.Distance(source.Position, PlayerBehavior.Position))!;
+        ToolsManager.Instance.SelectTool("tool_axe");
+        var away = (PlayerBehavior.Position - pine.Position) with { Y = 0f };
+        TestGame.Player.Warp(pine.Position + away.Normalized * 1.2f);
+        (EnergyController.EnergyPoints, start) = (80f, Time.Now);
+        game.RunUntil(() => pine.Health < 1f, 10f);
+        var struck = pines.Count(source => source.Health < 1f);
+        Assert.Equal(
+            80f - rate * (Time.Now - start) - EnergyController.Data.EnergyCostForHarvesting * struck,
+            EnergyController.EnergyPoints,
+            0.05f
+        );
+    }
 }

@@ -59,14 +59,78 @@ public sealed class ShippedKitchenTests
         Assert.True(SaysFull(game, seconds: 5f));
     }
 
-    private static bool SaysFull(TestGame game, float seconds)
+    private static bool SaysFull(TestGame game, float seconds) => Says(game, "FULL!", seconds);
+
+    private static bool Says(TestGame game, string text, float seconds)
     {
         for (var end = Time.Now + seconds; Time.Now < end; game.Run(0.1f))
         {
-            if (PlayerInventoryTests.FloatingTexts.Contains("FULL!"))
+            if (PlayerInventoryTests.FloatingTexts.Contains(text))
                 return true;
         }
         return false;
+    }
+
+    [Theory]
+    [InlineData(99.7f)] // Fed: no dish fits.
+    [InlineData(55f)] // Room for the old jam, not for the big one.
+    public void The_big_jam_to_taste_is_on_the_counter_and_taken_at_once_before_an_old_jam(float energy)
+    {
+        using var game = TestGame.LaunchShipped();
+        game.SailToPineReach(until: "build_world02_garden_soup_kitchen");
+        var kitchen = JamKitchen;
+        var outlet = kitchen.OutStorage;
+        outlet.AddResources(new Resource(Jam, 1));
+        game.PlayChain(until: "big_jam");
+        var tasting = MissionsController.GetMissionById("taste_big_jam")!;
+        game.RunUntil(() => tasting.MissionStage == Mission.Stage.Active);
+
+        // The old jam is put out at once, and for a while no big jam comes.
+        game.RunUntil(() => outlet.GetResourceCount(Jam) == 1);
+        kitchen.InStorage.RemoveResource([.. kitchen.InStorage.Storage]);
+        game.RunUntil(() => !kitchen.IsConversionActive, 10f);
+        outlet.RemoveResource([.. outlet.Storage.Where(dish => dish.currency == BigJam)]);
+
+        // A fed player who waits for the big jam leaves the old one, and is not told off.
+        var pad = outlet.ResourceGivingPoint!.Transform.Position;
+        EnergyController.EnergyPoints = 99.7f;
+        TestGame.Player.Warp(pad);
+        Assert.False(Says(game, "NOT HUNGRY!", 3f));
+        Assert.Equal(1, outlet.GetResourceCount(Jam));
+
+        // Nine big jams fill the outlet beside it.
+        TestGame.Player.Warp(WorldController.WorldBehavior!.SpawnPoint);
+        outlet.AddResources(new Resource(BigJam, outlet.SpaceLeft));
+        Assert.Equal((1, 9), (outlet.GetResourceCount(Jam), outlet.GetResourceCount(BigJam)));
+        var panel = ((ConverterResourceCanvas)outlet.ResourceCanvas!).ResourceUIList.Single();
+        Assert.Equal("10/10", panel.ResourceAmountText.Text);
+        Assert.Equal([BigJam], DishesOnTheCounter(kitchen));
+
+        var eaten = new ResourcesList();
+        foreach (var dish in new[] { Jam, BigJam })
+            CurrencyController.GetCurrency(dish).OnCurrencyChanged += (_, gained) =>
+                eaten += new Resource(dish, Math.Max(0, gained));
+        EnergyController.EnergyPoints = energy;
+        TestGame.Player.Warp(pad);
+        game.RunUntil(() => tasting.MissionStage >= Mission.Stage.Finished, 3f);
+        Assert.Equal(100f, EnergyController.EnergyPoints, 0.5f);
+
+        // Tasted, the rest is left for hunger, and the player is told so.
+        Assert.True(Says(game, "NOT HUNGRY!", 5f));
+        game.Run(3f);
+        Assert.Equal((0, 1), (eaten.AmountOf(Jam), eaten.AmountOf(BigJam)));
+        Assert.Equal(1, outlet.GetResourceCount(Jam));
+        Assert.Equal($"{outlet.Storage.Total}/10", panel.ResourceAmountText.Text);
+    }
+
+    private static List<CurrencyType> DishesOnTheCounter(ResourceConverterBuildingBehavior kitchen)
+    {
+        var counter = kitchen.Require<FoodConverterAnimation>().ResultPreviewSpawnPosition.Position;
+        return Entity
+            .FindAll<FlyingResourceBehavior>()
+            .Where(item => item.Entity.ActiveInHierarchy && (item.Transform.Position - counter).XZ.Length() < 0.01f)
+            .Select(item => item.ResourceType)
+            .ToList();
     }
 
     [Fact]

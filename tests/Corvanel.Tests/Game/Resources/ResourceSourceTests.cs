@@ -57,7 +57,7 @@ public sealed class ResourceSourceTests
             );
         });
         var firstHits = 0;
-        ResourceSourceBehavior.OnFirstTimeHit += () => firstHits++;
+        ResourceSourceBehavior.OnFirstTimeHit += _ => firstHits++;
 
         foreach (var expected in byHit.Append(0))
         {
