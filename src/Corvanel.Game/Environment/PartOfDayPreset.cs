@@ -27,7 +27,28 @@ public sealed record PartOfDayPreset
         set => Preferences.SetInt(CountKey, value);
     }
 
-    private string CountKey => Name + "_count";
+    /// <summary>
+    /// Whether this part has begun and not yet ended. A relaunch or a visit elsewhere cuts it short, and it ends when
+    /// the cycle starts again. Kept with <see cref="Count"/>.
+    /// </summary>
+    public bool IsUnderWay
+    {
+        get => Preferences.GetInt(UnderWayKey) == 1;
+        set
+        {
+            if (value)
+                Preferences.SetInt(UnderWayKey, 1);
+            else
+                Preferences.DeleteKey(UnderWayKey);
+        }
+    }
 
-    public void Reset() => Preferences.DeleteKey(CountKey);
+    private string CountKey => Name + "_count";
+    private string UnderWayKey => Name + "_under_way";
+
+    public void Reset()
+    {
+        Preferences.DeleteKey(CountKey);
+        IsUnderWay = false;
+    }
 }
