@@ -19,7 +19,10 @@ public sealed class SaveInitModule : InitModule
         SaveController.Init(AutoSaveDelay, CleanSaveStart);
 
         // A player who started the game from a desktop sees no log, so the screen says it once the game is up.
-        if (SaveController.DamageNotice is { } notice)
+        if (
+            string.Join(" ", new[] { SaveController.DamageNotice, Preferences.DamageNotice }.OfType<string>())
+            is [_, ..] notice
+        )
             GameLoading.OnLoadingFinished += () => SystemMessage.ShowMessage(notice, DamageNoticeSeconds);
     }
 }

@@ -20,6 +20,9 @@ public sealed record PartOfDayPreset
     public float CloudsInfluence1 { get; init; } = 1f;
     public float CloudsInfluence2 { get; init; } = 1f;
 
+    /// <summary>Far more than anyone plays: a whole day outdoors takes some four minutes.</summary>
+    public const int MaxCount = 1_000_000;
+
     /// <summary>The number of this part, from 1: day 3, night 3. Kept with the preferences, not in the save.</summary>
     public int Count
     {
@@ -43,8 +46,8 @@ public sealed record PartOfDayPreset
         }
     }
 
-    private string CountKey => Name + "_count";
-    private string UnderWayKey => Name + "_under_way";
+    public string CountKey => Name + "_count";
+    public string UnderWayKey => Name + "_under_way";
 
     public void Reset()
     {
