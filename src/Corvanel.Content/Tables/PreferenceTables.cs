@@ -6,7 +6,8 @@ public static class PreferenceTables
     public static PreferenceSchema Schema =>
         field ??= new(
             "the count of days and nights, the campfire and the count of launches",
-            Bounds().DistinctBy(bound => bound.Key).ToDictionary()
+            Bounds().DistinctBy(bound => bound.Key).ToDictionary(),
+            [FirebaseDebugger.OverridePrefix, FirebaseDebugger.PlayerOverridePrefix, MonitoringActions.CounterPrefix]
         );
 
     private static IEnumerable<KeyValuePair<string, PreferenceBound>> Bounds()
@@ -25,6 +26,7 @@ public static class PreferenceTables
             new(0, fire.ProgressInfos.Max(info => info.Capacity), Whole: false)
         );
 
+        yield return new(AdsManager.FirstLaunchKey, new(1, 1));
         foreach (
             var launches in (string[])
                 [GameConstants.SESSIONS_COUNT, GameConstants.GAME_PLAY_START_COUNT, GameConstants.GAME_OVER_COUNT]

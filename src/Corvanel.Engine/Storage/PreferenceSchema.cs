@@ -2,9 +2,19 @@ namespace Corvanel.Engine;
 
 /// <summary>What a game keeps in its preferences: the player's words for it, and the values that each key may take.</summary>
 /// <param name="Holds">As in "the preferences keep ...", for the screen.</param>
-/// <param name="Bounds">A key without a bound may hold any number or text.</param>
-public sealed record PreferenceSchema(string Holds, IReadOnlyDictionary<string, PreferenceBound> Bounds)
+/// <param name="Bounds">The keys that hold numbers, each within its bound.</param>
+/// <param name="FreePrefixes">
+/// The beginnings of the other keys, which may hold any number or text; any key at all when null. A key of neither kind
+/// is no key of the game's, but one whose name was damaged.
+/// </param>
+public sealed record PreferenceSchema(
+    string Holds,
+    IReadOnlyDictionary<string, PreferenceBound> Bounds,
+    IReadOnlyList<string>? FreePrefixes = null
+)
 {
+    public bool Knows(string key) => Bounds.ContainsKey(key) || FreePrefixes?.Any(key.StartsWith) != false;
+
     public static PreferenceSchema None { get; } =
         new("the game's counters", new Dictionary<string, PreferenceBound>());
 }

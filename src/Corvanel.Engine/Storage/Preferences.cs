@@ -145,6 +145,8 @@ public static class Preferences
         foreach (var entry in root.EnumerateObject())
         {
             var value = Decode(entry.Value);
+            if (!kept.Knows(entry.Name))
+                throw new InvalidDataException($"{entry.Name} is no key that the game keeps.");
             if (
                 kept.Bounds.TryGetValue(entry.Name, out var bound) && !(value.Text is null && bound.Holds(value.Number))
             )

@@ -1,4 +1,7 @@
 using System.Text;
+using System.Text.Json;
+using System.Text.RegularExpressions;
+using Xunit.Abstractions;
 
 namespace Corvanel.Tests;
 
@@ -6,12 +9,9 @@ namespace Corvanel.Tests;
 /// The preferences of a game played in the shipped worlds, found damaged at the next launch: the day and the fire come
 /// back from the last good copy, and the title screen says so.
 /// </summary>
-public sealed class ShippedPreferencesTests
+public sealed class ShippedPreferencesTests(ITestOutputHelper output)
 {
-    private static SystemMessage Messages => Entity.FindAll<SystemMessage>(includeInactive: true).Single();
-
-    private static string? Toast =>
-        Messages.MessagePanelRectTransform.Entity.ActiveInHierarchy ? Messages.MessageText.Text : null;
+    private static string? Toast => SaveRecoveryTests.Toast;
 
     private static string Day => UIDayNightController.Instance.Text.Text;
     private static string Fire => UIController.GetPage<UIGame>().CampFireController.TextProgress.Text;
@@ -93,6 +93,59 @@ public sealed class ShippedPreferencesTests
         Assert.Equal(("DAY 1", "Level 1 progress 0/10"), (Day, Fire));
     }
 
+    /// <remarks>
+    /// Damage is what the game sees as such, and goes back to the last good copy for: no JSON, a value of the wrong
+    /// kind, one out of its bound, or a key that the game does not keep. Harmless leaves every value as it was.
+    /// Without a check of its own, the file is lost unseen where a flip leaves another number within its bound.
+    /// </remarks>
+    [Fact]
+    public void Every_flipped_bit_of_played_preferences_is_seen_or_harmless_but_in_the_digits_of_a_number()
+    {
+        byte[] whole = [];
+        using (var game = TestGame.LaunchToMenu())
+        {
+            PlayToTheSecondDay(game);
+            game.Relaunch(() => whole = File.ReadAllBytes(Path.Join(game.DataPath, Preferences.FileName)));
+        }
+        var original = Decode(whole)!;
+
+        var outcomes = Enumerable
+            .Range(0, whole.Length * 8)
+            .GroupBy(bit =>
+            {
+                var flipped = whole.ToArray();
+                flipped[bit / 8] ^= (byte)(1 << (bit % 8));
+                return Decode(flipped) switch
+                {
+                    null => "damage",
+                    var read when read.OrderBy(pair => pair.Key).SequenceEqual(original.OrderBy(pair => pair.Key)) =>
+                        "harmless",
+                    _ => $"lost in {(char.IsAsciiDigit((char)whole[bit / 8]) ? "a number" : "a name")}",
+                };
+            })
+            .ToDictionary(group => group.Key, group => group.Count());
+        output.WriteLine(
+            $"{whole.Length * 8} bits: "
+                + string.Join(", ", outcomes.OrderBy(outcome => outcome.Key).Select(o => $"{o.Value} {o.Key}"))
+        );
+
+        // A name of a key that the game does not keep is damage too; only the digits of a number are left.
+        Assert.DoesNotContain("lost in a name", outcomes.Keys);
+
+        static Dictionary<string, (double, string?)>? Decode(byte[] content)
+        {
+            try
+            {
+                using var document = JsonDocument.Parse(content);
+                return Preferences.Decode(document.RootElement, PreferenceTables.Schema);
+            }
+            catch (Exception)
+            {
+                return null;
+            }
+        }
+    }
+
     /// <summary>The fire lit and fed, and the first night over: the day and the fire as the HUD shows them.</summary>
     private static (string Day, string Fire) PlayToTheSecondDay(TestGame game)
     {
@@ -118,7 +171,7 @@ public sealed class ShippedPreferencesTests
             "a negative count" => Encoding.UTF8.GetBytes(text.Replace("\"Day_count\":2", "\"Day_count\":-5")),
             "a huge count" => Encoding.UTF8.GetBytes(text.Replace("\"Day_count\":2", "\"Day_count\":2147483647")),
             "a fire above its top level" => Encoding.UTF8.GetBytes(
-                text.Replace("{", "{\"CampFireSettings_CurrentLevel\":7,")
+                Regex.Replace(text, "\"CampFireSettings_CurrentLevel\":\\d+", "\"CampFireSettings_CurrentLevel\":7")
             ),
             _ => [],
         };

@@ -76,6 +76,39 @@ public sealed class PreferencesTests : IDisposable
         Assert.Equal(("{\"count\":4}", target), (File.ReadAllText(target), new FileInfo(FilePath).LinkTarget));
     }
 
+    [Fact]
+    public void The_last_good_copy_takes_only_a_file_that_has_landed_and_reads_back_whole()
+    {
+        PreferenceSchema counts = new("counts", new Dictionary<string, PreferenceBound> { ["count"] = new(0, 9) });
+        using var bounded = new HeadlessHost(() => new GameDefinition([], Preferences: counts));
+        var file = Path.Combine(bounded.DataPath, Preferences.FileName);
+        bounded.ExpectError("The last good copy could not be renewed");
+
+        Preferences.SetInt("count", 3);
+        bounded.Relaunch();
+        Assert.Equal("{\"count\":3}", File.ReadAllText(file + ".backup"));
+
+        // A value that the file may not hold lands, but reads back as damage.
+        Preferences.SetInt("count", 12);
+        Preferences.Save();
+        Preferences.FinishWrite();
+        Assert.Equal(("{\"count\":12}", "{\"count\":3}"), (File.ReadAllText(file), File.ReadAllText(file + ".backup")));
+
+        // A write that does not land leaves the copy as it was.
+        File.Delete(file);
+        Directory.CreateDirectory(file);
+        bounded.ExpectError("Could not write");
+        Preferences.SetInt("count", 4);
+        Preferences.Save();
+        Preferences.FinishWrite();
+        Assert.Equal("{\"count\":3}", File.ReadAllText(file + ".backup"));
+
+        Directory.Delete(file);
+        Preferences.SetInt("count", 5);
+        bounded.Relaunch();
+        Assert.Equal("{\"count\":5}", File.ReadAllText(file + ".backup"));
+    }
+
     [Theory]
     [MemberData(nameof(Obstacles.Kinds), MemberType = typeof(Obstacles))]
     public void A_file_that_cannot_be_opened_is_left_as_it_is_and_never_written_over(string obstacle)
