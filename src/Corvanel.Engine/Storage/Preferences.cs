@@ -88,7 +88,7 @@ public static class Preferences
                 return;
             }
 
-            // Gone, though a copy was made of it: nothing of ours deletes the file, so it is no choice of the player's.
+            // Nothing of the game's deletes the file, so one that is gone while its copy is there was lost, not cleared.
             if (GiveBackCopy(putBack: true))
                 DamageNotice =
                     $"Your preferences, which keep {schema.Holds}, were missing, so the game went back to their last good copy.";

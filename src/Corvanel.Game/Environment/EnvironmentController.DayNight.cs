@@ -41,11 +41,15 @@ public sealed partial class EnvironmentController
                 Report(part, MonitoringActions.ActionDayStarted, MonitoringActions.ActionNightStarted);
             part.IsUnderWay = true;
 
+            // On the disk as soon as the report is, or a kill before the next write would report the part again.
+            Preferences.Save();
+
             // A held part outlasts its time, and ends as soon as it is let go.
             yield return Wait.Until(() => Time.Now >= partEnd && DayNightEnabled);
 
             End(part);
             part.Count++;
+            Preferences.Save();
 
             yield return CrossFade(part, PartsOfDayPresets[(index + 1) % PartsOfDayPresets.Count]);
         }
