@@ -37,6 +37,9 @@ public static class Preferences
 
     private static PreferenceSchema schema = PreferenceSchema.None;
 
+    // Where a copy that was found damaged now is.
+    private static string? damagedBackup;
+
     /// <summary>What the player is to be told of a file that was found damaged or missing; null when it was whole.</summary>
     public static string? DamageNotice { get; private set; }
 
@@ -92,6 +95,9 @@ public static class Preferences
             if (GiveBackCopy(putBack: true))
                 DamageNotice =
                     $"Your preferences, which keep {schema.Holds}, were missing, so the game went back to their last good copy.";
+            else if (damagedBackup is not null)
+                DamageNotice =
+                    $"Your preferences, which keep {schema.Holds}, were missing and their last good copy was damaged, so they start afresh; the damaged copy is kept as {damagedBackup}.";
         }
         catch (UnreadableFileException failure)
         {
@@ -187,9 +193,9 @@ public static class Preferences
         }
         catch (Exception exception) when (exception is not OutOfMemoryException)
         {
-            var aside = SetAside(BackupPath);
+            damagedBackup = SetAside(BackupPath) ?? BackupPath;
             Log.Error(
-                $"[Preferences]: The last good copy is damaged too: {exception.Message}{(aside is null ? "" : $" It was moved to {aside}.")}"
+                $"[Preferences]: The last good copy is damaged too: {exception.Message} It is at {damagedBackup}."
             );
             return false;
         }

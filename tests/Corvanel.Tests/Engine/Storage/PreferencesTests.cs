@@ -48,6 +48,28 @@ public sealed class PreferencesTests : IDisposable
     }
 
     [Fact]
+    public void A_file_that_is_gone_comes_back_from_its_copy_and_a_damaged_copy_is_told_of()
+    {
+        Preferences.SetInt("count", 3);
+        host.Relaunch(() => File.Delete(FilePath));
+        Assert.Equal(3, Preferences.GetInt("count"));
+        Assert.Equal("{\"count\":3}", File.ReadAllText(FilePath));
+        Assert.EndsWith("were missing, so the game went back to their last good copy.", Preferences.DamageNotice);
+
+        host.ExpectError("The last good copy is damaged too");
+        host.Relaunch(() =>
+        {
+            File.Delete(FilePath);
+            File.WriteAllText(FilePath + ".backup", "{\"count\": 3");
+        });
+        Assert.False(Preferences.HasKey("count"));
+        Assert.EndsWith(
+            $"were missing and their last good copy was damaged, so they start afresh; the damaged copy is kept as {FilePath}.backup.corrupt.",
+            Preferences.DamageNotice
+        );
+    }
+
+    [Fact]
     public void A_byte_order_mark_is_read_and_an_oversized_file_is_set_aside_as_damaged()
     {
         host.Relaunch(() => File.WriteAllText(FilePath, "{\"count\": 3}", new UTF8Encoding(true)));
