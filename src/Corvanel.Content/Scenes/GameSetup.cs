@@ -20,7 +20,8 @@ public static class GameSetup
                 GameScene.Definition(table, useMainMenu),
                 .. worlds.Select(world => world.Scene),
             ],
-            Bootstrap.BeforeFirstScene
+            Bootstrap.BeforeFirstScene,
+            PreferenceTables.Schema
         );
     }
 }

@@ -35,7 +35,11 @@ internal static class DataFolder
 
         // Starting afresh would write over a save that may be whole, so the player has to decide.
         CheckReadable(folder, SaveController.SAVE_FILE_NAME, "move it away to start a new game");
-        CheckReadable(folder, Preferences.FileName, "delete it: it only counts launches");
+        CheckReadable(
+            folder,
+            Preferences.FileName,
+            "delete it, and the count of days and nights and the campfire that it keeps come back from their last good copy or start afresh"
+        );
         return folder;
     }
 

@@ -29,11 +29,12 @@ public static class Application
         DataPath = host.DataPath;
         WallClock.Provider = host.Clock;
         Rng.Seed(host.Seed);
-        Preferences.Load();
     }
 
     public static void Start(GameDefinition game)
     {
+        // Only the game knows what its preferences may hold, and nothing reads them before it starts.
+        Preferences.Load(game.Preferences ?? PreferenceSchema.None);
         Log.Guard(game.BeforeFirstScene);
         Scenes.Launch(game.Scenes);
     }

@@ -2,10 +2,16 @@ using System.Text.Json;
 
 namespace Corvanel.Engine;
 
-/// <summary>Small values by key. They live in memory, cheap to write every frame, and reach the disk now and then.</summary>
+/// <summary>
+/// Small values by key. They live in memory, cheap to write every frame, and reach the disk now and then. Each file
+/// that lands and reads back whole becomes the last good copy too, which a damaged or missing file gives way to.
+/// </summary>
 public static class Preferences
 {
     public const string FileName = "preferences.json";
+
+    /// <summary>The last file that was written and read back whole.</summary>
+    public const string BackupFileName = FileName + ".backup";
 
     private const float SecondsBetweenWrites = 5f;
 
@@ -23,7 +29,22 @@ public static class Preferences
     // A full or locked disk fails every write; one line says so until a write succeeds again.
     private static bool isFailing;
 
+    // Likewise for the copy, which is no reason to write the file again.
+    private static bool isBackupFailing;
+
+    // A copy that could not be read may be whole, and is not written over either.
+    private static bool isBackupUnreadable;
+
+    private static PreferenceSchema schema = PreferenceSchema.None;
+
+    // Where a copy that was found damaged now is.
+    private static string? damagedBackup;
+
+    /// <summary>What the player is to be told of a file that was found damaged or missing; null when it was whole.</summary>
+    public static string? DamageNotice { get; private set; }
+
     private static string FilePath => Path.Combine(Application.DataPath, FileName);
+    private static string BackupPath => Path.Combine(Application.DataPath, BackupFileName);
 
     public static bool HasKey(string key) => values.ContainsKey(key);
 
@@ -59,17 +80,24 @@ public static class Preferences
         write = StartWrite(FilePath, new(values));
     }
 
-    internal static void Load()
+    internal static void Load(PreferenceSchema given)
     {
+        schema = given;
         try
         {
-            using var document = DataFile.ReadJson(FilePath, MaxFileBytes);
-            if (document is null)
+            if (Read(FilePath) is { } whole)
+            {
+                values = whole;
                 return;
+            }
 
-            values = document
-                .RootElement.EnumerateObject()
-                .ToDictionary(entry => entry.Name, entry => Decode(entry.Value));
+            // Nothing of the game's deletes the file, so one that is gone while its copy is there was lost, not cleared.
+            if (GiveBackCopy(putBack: true))
+                DamageNotice =
+                    $"Your preferences, which keep {schema.Holds}, were missing, so the game went back to their last good copy.";
+            else if (damagedBackup is not null)
+                DamageNotice =
+                    $"Your preferences, which keep {schema.Holds}, were missing and their last good copy was damaged, so they start afresh; the damaged copy is kept as {damagedBackup}.";
         }
         catch (UnreadableFileException failure)
         {
@@ -79,11 +107,15 @@ public static class Preferences
         }
         catch (Exception exception) when (exception is not OutOfMemoryException)
         {
-            Log.Guard(() =>
-                Log.Error(
-                    $"[Preferences]: The file is damaged and was moved to {SafeFile.SetAside(FilePath)}: {exception.Message}"
-                )
-            );
+            var aside = SetAside(FilePath);
+            var outcome = GiveBackCopy(putBack: aside is not null)
+                ? ", so the game went back to their last good copy"
+                : " and no good copy of them was left, so they start afresh";
+            var kept = aside is null
+                ? $"the damaged file could not be moved from {FilePath}, and the next write replaces it"
+                : $"the damaged file is kept as {aside}";
+            DamageNotice = $"Your preferences, which keep {schema.Holds}, were damaged{outcome}; {kept}.";
+            Log.Error($"[Preferences]: The file is damaged: {exception.Message} {DamageNotice}");
         }
     }
 
@@ -100,10 +132,100 @@ public static class Preferences
         write = null;
     }
 
-    private static (double, string?) Decode(JsonElement value) =>
-        value.ValueKind == JsonValueKind.String ? (0, value.GetString())
-        : double.IsFinite(value.GetDouble()) ? (value.GetDouble(), null)
-        : throw new JsonException("A number is out of range.");
+    /// <summary>The values of a file, or null when nothing is there.</summary>
+    /// <exception cref="UnreadableFileException">It is there, and may be whole, but can't be read.</exception>
+    /// <exception cref="Exception">It is damaged: no JSON, a value of the wrong kind, or one out of its bound.</exception>
+    private static Dictionary<string, (double Number, string? Text)>? Read(string path)
+    {
+        using var document = DataFile.ReadJson(path, MaxFileBytes);
+        return document is null ? null : Decode(document.RootElement, schema);
+    }
+
+    /// <exception cref="Exception">The values are not whole, as <see cref="Read"/> says.</exception>
+    internal static Dictionary<string, (double Number, string? Text)> Decode(JsonElement root, PreferenceSchema kept)
+    {
+        if (root.ValueKind != JsonValueKind.Object)
+            throw new JsonException("It holds no object of values.");
+
+        Dictionary<string, (double, string?)> read = [];
+        foreach (var entry in root.EnumerateObject())
+        {
+            var value = Decode(entry.Value);
+            if (!kept.Knows(entry.Name))
+                throw new InvalidDataException($"{entry.Name} is no key that the game keeps.");
+            if (
+                kept.Bounds.TryGetValue(entry.Name, out var bound) && !(value.Text is null && bound.Holds(value.Number))
+            )
+                throw new InvalidDataException($"{entry.Name} is {entry.Value.GetRawText()}, not {bound}.");
+            if (!read.TryAdd(entry.Name, value))
+                throw new JsonException($"{entry.Name} is given twice.");
+        }
+        return read;
+    }
+
+    private static (double Number, string? Text) Decode(JsonElement value) =>
+        value.ValueKind switch
+        {
+            JsonValueKind.String => (0, value.GetString()),
+            JsonValueKind.Number when double.IsFinite(value.GetDouble()) => (value.GetDouble(), null),
+            JsonValueKind.Number => throw new JsonException("A number is out of range."),
+            _ => throw new JsonException($"A value is {value.ValueKind}, neither a number nor a text."),
+        };
+
+    /// <summary>The copy's values take the place of the file's; false when there is no good copy.</summary>
+    /// <param name="putBack">Whether the copy takes the file's place on the disk too, which nothing else holds now.</param>
+    private static bool GiveBackCopy(bool putBack)
+    {
+        byte[] content;
+        try
+        {
+            if (DataFile.Read(BackupPath, MaxFileBytes) is not { } read)
+                return false;
+
+            using var document = JsonDocument.Parse(read);
+            (values, content) = (Decode(document.RootElement, schema), read);
+        }
+        catch (UnreadableFileException failure)
+        {
+            isBackupUnreadable = true;
+            Log.Error($"[Preferences]: {failure.Message} It is left as it is, and not written to.");
+            return false;
+        }
+        catch (Exception exception) when (exception is not OutOfMemoryException)
+        {
+            damagedBackup = SetAside(BackupPath) ?? BackupPath;
+            Log.Error(
+                $"[Preferences]: The last good copy is damaged too: {exception.Message} It is at {damagedBackup}."
+            );
+            return false;
+        }
+
+        // At once, so that a crash before the next write does not find the damage, or nothing, again.
+        changed = !putBack;
+        try
+        {
+            if (putBack)
+                SafeFile.Replace(FilePath, content);
+        }
+        catch (Exception failure) when (SafeFile.IsDiskFault(failure))
+        {
+            changed = true;
+            Log.Warning($"[Preferences]: The last good copy could not be put in the file's place: {failure.Message}");
+        }
+        return true;
+    }
+
+    private static string? SetAside(string path)
+    {
+        try
+        {
+            return SafeFile.SetAside(path);
+        }
+        catch (Exception failure) when (SafeFile.IsDiskFault(failure))
+        {
+            return null;
+        }
+    }
 
     private static double GetNumber(string key, double fallback) =>
         values.TryGetValue(key, out var value) && value.Text is null ? value.Number : fallback;
@@ -136,7 +258,6 @@ public static class Preferences
             {
                 SafeFile.Replace(path, content.ToArray());
                 isFailing = false;
-                return true;
             }
             catch (Exception exception) when (SafeFile.IsDiskFault(exception))
             {
@@ -145,5 +266,35 @@ public static class Preferences
                 isFailing = true;
                 return false;
             }
+
+            RenewBackup(path, content.ToArray());
+            return true;
         });
+
+    /// <summary>The copy only ever takes a file that is on the disk and reads back whole.</summary>
+    private static void RenewBackup(string path, byte[] content)
+    {
+        if (isBackupUnreadable)
+            return;
+
+        try
+        {
+            var landed = DataFile.Read(path, MaxFileBytes);
+            if (landed is null || !landed.AsSpan().SequenceEqual(content))
+                throw new InvalidDataException($"{path} reads back otherwise than it was written.");
+            using (var document = JsonDocument.Parse(landed))
+                Decode(document.RootElement, schema);
+
+            SafeFile.Replace(BackupPath, content);
+            isBackupFailing = false;
+        }
+        catch (Exception exception) when (exception is not OutOfMemoryException)
+        {
+            if (!isBackupFailing)
+                Log.Error(
+                    $"[Preferences]: The last good copy could not be renewed: {exception.Message} It keeps the one before, and tries again."
+                );
+            isBackupFailing = true;
+        }
+    }
 }

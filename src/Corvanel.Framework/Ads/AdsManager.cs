@@ -6,7 +6,7 @@ namespace Corvanel;
 public static partial class AdsManager
 {
     private const int INIT_ATTEMPTS_AMOUNT = 30;
-    private const string FIRST_LAUNCH_PREFS = "FIRST_LAUNCH";
+    public const string FirstLaunchKey = "FIRST_LAUNCH";
 
     private static readonly Dictionary<AdProvider, AdProviderHandler> advertisingActiveModules = [];
     private static readonly Queue<LoadingTask> loadingTasks = [];
@@ -112,12 +112,12 @@ public static partial class AdsManager
 
     private static void LockInterstitialsAtStart(AdsSettings settings)
     {
-        var isFirstLaunch = !Preferences.HasKey(FIRST_LAUNCH_PREFS);
+        var isFirstLaunch = !Preferences.HasKey(FirstLaunchKey);
         SetInterstitialDelayTime(
             isFirstLaunch ? settings.InterstitialFirstStartDelay : settings.InterstitialStartDelay
         );
         if (isFirstLaunch)
-            Preferences.SetInt(FIRST_LAUNCH_PREFS, 1);
+            Preferences.SetInt(FirstLaunchKey, 1);
     }
 
     private static void ActivateProviders(MonetizationSettings monetizationSettings, AdsSettings settings)

@@ -7,6 +7,9 @@ public static partial class MonitoringActions
 {
     private const string ScreenPrefix = "scr_";
 
+    /// <summary>Begins the key of each count that a milestone series keeps with the preferences.</summary>
+    public const string CounterPrefix = "Successful";
+
     /// <summary>Names the screen that shows once the given one closes; without it, the screen opened before.</summary>
     public static Func<MonitoringScreen, string>? GetActualScreenName { get; set; }
 

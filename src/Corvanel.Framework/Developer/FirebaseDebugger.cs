@@ -5,7 +5,11 @@ namespace Corvanel;
 /// <summary>A developer panel that lists the remote values and stores overrides for them in the preferences.</summary>
 public sealed class FirebaseDebugger : Component
 {
-    private const string DEV_PREFIX = "dev_";
+    /// <summary>Begins the keys of the values that the panel sets in the remote ones' place.</summary>
+    public const string OverridePrefix = "dev_";
+
+    /// <inheritdoc cref="OverridePrefix"/>
+    public const string PlayerOverridePrefix = "MainPlayer.";
 
     private readonly Dictionary<string, RemoteParamView> remoteParamViews = [];
     private Dictionary<string, object> testRemoteConfigParams = [];
@@ -80,7 +84,7 @@ public sealed class FirebaseDebugger : Component
     private void StoreOverride(string name, object value)
     {
         testRemoteConfigParams[name] = value;
-        var key = name is "MissionNumber" or "CareerNumber" ? "MainPlayer." + name : DEV_PREFIX + name;
+        var key = name is "MissionNumber" or "CareerNumber" ? PlayerOverridePrefix + name : OverridePrefix + name;
         if (value is string text)
             Preferences.SetString(key, text);
         else
@@ -90,7 +94,7 @@ public sealed class FirebaseDebugger : Component
     private void DeleteOverrides()
     {
         foreach (var name in remoteParamViews.Keys)
-            Preferences.DeleteKey(DEV_PREFIX + name);
+            Preferences.DeleteKey(OverridePrefix + name);
     }
 
     private void ShowInfo() => InfoPanel.SetActive(true);

@@ -18,8 +18,10 @@ public sealed class SaveInitModule : InitModule
     {
         SaveController.Init(AutoSaveDelay, CleanSaveStart);
 
-        // A player who started the game from a desktop sees no log, so the screen says it once the game is up.
-        if (SaveController.DamageNotice is { } notice)
+        // A player who started the game from a desktop sees no log, so the screen says it once the game is up: of the
+        // save and of the preferences, which keep the day and the fire, alike.
+        var notice = string.Join(" ", new[] { SaveController.DamageNotice, Preferences.DamageNotice }.OfType<string>());
+        if (notice.Length > 0)
             GameLoading.OnLoadingFinished += () => SystemMessage.ShowMessage(notice, DamageNoticeSeconds);
     }
 }

@@ -27,6 +27,7 @@ public sealed partial class EnvironmentController
 
     private static IEnumerator CycleDayAndNight()
     {
+        EndWhatWasCutShort();
         for (var index = 0; ; index = (index + 1) % PartsOfDayPresets.Count)
         {
             var part = CurrentPartOfDay = PartsOfDayPresets[index];
@@ -34,17 +35,47 @@ public sealed partial class EnvironmentController
 
             // A listener's fault must not stop the clock for good.
             Log.Guard(() => OnPartOfDayStarted?.Invoke(part.DayPart, part.Count, part.Name, part.PartOfDayDuration));
-            Report(part, MonitoringActions.ActionDayStarted, MonitoringActions.ActionNightStarted);
+
+            // The first part that goes on after a relaunch has been reported already.
+            if (!part.IsUnderWay)
+                Report(part, MonitoringActions.ActionDayStarted, MonitoringActions.ActionNightStarted);
+            part.IsUnderWay = true;
+
+            // On the disk as soon as the report is, or a kill before the next write would report the part again.
+            Preferences.Save();
 
             // A held part outlasts its time, and ends as soon as it is let go.
             yield return Wait.Until(() => Time.Now >= partEnd && DayNightEnabled);
 
-            Log.Guard(() => OnPartOfDayEnded?.Invoke(part.DayPart, part.Count, part.Name));
-            Report(part, MonitoringActions.ActionDayEnded, MonitoringActions.ActionNightEnded);
+            End(part);
             part.Count++;
+            Preferences.Save();
 
             yield return CrossFade(part, PartsOfDayPresets[(index + 1) % PartsOfDayPresets.Count]);
         }
+    }
+
+    /// <summary>
+    /// The cycle starts again at its first part, at a launch or on coming back from elsewhere. A later part that was
+    /// under way then ends now, and those that never came are passed by, so that each part goes on from the number of
+    /// the first, as at any start of it: the night after day n is night n.
+    /// </summary>
+    private static void EndWhatWasCutShort()
+    {
+        var first = PartsOfDayPresets[0];
+        foreach (var part in PartsOfDayPresets.Skip(1))
+        {
+            if (part.IsUnderWay)
+                End(part);
+            part.Count = first.Count;
+        }
+    }
+
+    private static void End(PartOfDayPreset part)
+    {
+        Log.Guard(() => OnPartOfDayEnded?.Invoke(part.DayPart, part.Count, part.Name));
+        Report(part, MonitoringActions.ActionDayEnded, MonitoringActions.ActionNightEnded);
+        part.IsUnderWay = false;
     }
 
     private static IEnumerator CrossFade(PartOfDayPreset from, PartOfDayPreset to)

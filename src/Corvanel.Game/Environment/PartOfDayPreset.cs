@@ -20,6 +20,9 @@ public sealed record PartOfDayPreset
     public float CloudsInfluence1 { get; init; } = 1f;
     public float CloudsInfluence2 { get; init; } = 1f;
 
+    /// <summary>Far more than anyone plays: a whole day outdoors takes some four minutes.</summary>
+    public const int MaxCount = 1_000_000;
+
     /// <summary>The number of this part, from 1: day 3, night 3. Kept with the preferences, not in the save.</summary>
     public int Count
     {
@@ -27,7 +30,28 @@ public sealed record PartOfDayPreset
         set => Preferences.SetInt(CountKey, value);
     }
 
-    private string CountKey => Name + "_count";
+    /// <summary>
+    /// Whether this part has begun and not yet ended. A relaunch or a visit elsewhere cuts it short, and it ends when
+    /// the cycle starts again. Kept with <see cref="Count"/>.
+    /// </summary>
+    public bool IsUnderWay
+    {
+        get => Preferences.GetInt(UnderWayKey) == 1;
+        set
+        {
+            if (value)
+                Preferences.SetInt(UnderWayKey, 1);
+            else
+                Preferences.DeleteKey(UnderWayKey);
+        }
+    }
 
-    public void Reset() => Preferences.DeleteKey(CountKey);
+    public string CountKey => Name + "_count";
+    public string UnderWayKey => Name + "_under_way";
+
+    public void Reset()
+    {
+        Preferences.DeleteKey(CountKey);
+        IsUnderWay = false;
+    }
 }

@@ -3,7 +3,7 @@ namespace Corvanel;
 /// <summary>Burns the wood that it is given. Overfilling it raises its level; deer keep out of its circle.</summary>
 public sealed class CampFireController : Singleton<CampFireController>
 {
-    private const string AmountKey = "CampFireAmount";
+    public const string AmountKey = "CampFireAmount";
     private const float LastEmber = 0.001f;
     private const float RingWidth = 0.1f;
 

@@ -3,7 +3,7 @@ namespace Corvanel;
 /// <summary>The campfire's levels and how fast it burns. The level reached is kept with the preferences.</summary>
 public sealed class CampFireSettings
 {
-    private const string LevelKey = "CampFireSettings_CurrentLevel";
+    public const string LevelKey = "CampFireSettings_CurrentLevel";
 
     public required ProgressInfo[] ProgressInfos { get; init; }
 

@@ -91,6 +91,38 @@ public sealed class FirstDayTests
         );
     }
 
+    /// <remarks>Each launch starts at the morning; what the player quit in ends then, and the count goes on from it.</remarks>
+    [Theory]
+    [InlineData(PartOfDay.Day, "DAY 1, NIGHT 1, DAY 2, NIGHT 2, DAY 3")]
+    [InlineData(PartOfDay.Evening, "DAY 1, DAY 2, NIGHT 2, DAY 3")]
+    [InlineData(PartOfDay.Night, "DAY 1, NIGHT 1, DAY 2, NIGHT 2, DAY 3")]
+    [InlineData(PartOfDay.Morning, "DAY 1, NIGHT 1, DAY 2, NIGHT 2, DAY 3")]
+    public void A_relaunch_at_any_moment_of_the_first_day_keeps_each_number_once_and_each_night_after_its_day(
+        PartOfDay quitIn,
+        string labels
+    )
+    {
+        var reported = new ReportedEvents();
+        using var game = TestGame.LaunchShipped(services: reported.Register);
+        var watch = new Entity("Watch").Add<Watch>();
+        LightTheFirstFire(game);
+        game.RunUntil(() => Part == quitIn, 600f);
+        game.Run(10f);
+
+        var before = watch.Labels;
+        game.Relaunch();
+        watch = new Entity("Watch").Add<Watch>();
+        game.RunUntil(() => watch.Labels.Contains("DAY 3"), 900f);
+
+        Assert.Equal(labels, string.Join(", ", before.Concat(watch.Labels.SkipWhile(before.Last().Equals))));
+        var days = reported.Names.Where(name => name.StartsWith("action_day") || name.StartsWith("action_night"));
+        Assert.Equal(days.Distinct(), days);
+        Assert.All(
+            days.Where(name => name.Contains("_ended_")),
+            ended => Assert.Contains(ended.Replace("_ended_", "_started_"), days)
+        );
+    }
+
     private static void LightTheFirstFire(TestGame game)
     {
         foreach (var id in new[] { "first_logs", "campfire" })

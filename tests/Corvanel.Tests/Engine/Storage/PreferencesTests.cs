@@ -48,6 +48,28 @@ public sealed class PreferencesTests : IDisposable
     }
 
     [Fact]
+    public void A_file_that_is_gone_comes_back_from_its_copy_and_a_damaged_copy_is_told_of()
+    {
+        Preferences.SetInt("count", 3);
+        host.Relaunch(() => File.Delete(FilePath));
+        Assert.Equal(3, Preferences.GetInt("count"));
+        Assert.Equal("{\"count\":3}", File.ReadAllText(FilePath));
+        Assert.EndsWith("were missing, so the game went back to their last good copy.", Preferences.DamageNotice);
+
+        host.ExpectError("The last good copy is damaged too");
+        host.Relaunch(() =>
+        {
+            File.Delete(FilePath);
+            File.WriteAllText(FilePath + ".backup", "{\"count\": 3");
+        });
+        Assert.False(Preferences.HasKey("count"));
+        Assert.EndsWith(
+            $"were missing and their last good copy was damaged, so they start afresh; the damaged copy is kept as {FilePath}.backup.corrupt.",
+            Preferences.DamageNotice
+        );
+    }
+
+    [Fact]
     public void A_byte_order_mark_is_read_and_an_oversized_file_is_set_aside_as_damaged()
     {
         host.Relaunch(() => File.WriteAllText(FilePath, "{\"count\": 3}", new UTF8Encoding(true)));
@@ -74,6 +96,39 @@ public sealed class PreferencesTests : IDisposable
         Preferences.SetInt("count", 4);
         host.Relaunch();
         Assert.Equal(("{\"count\":4}", target), (File.ReadAllText(target), new FileInfo(FilePath).LinkTarget));
+    }
+
+    [Fact]
+    public void The_last_good_copy_takes_only_a_file_that_has_landed_and_reads_back_whole()
+    {
+        PreferenceSchema counts = new("counts", new Dictionary<string, PreferenceBound> { ["count"] = new(0, 9) });
+        using var bounded = new HeadlessHost(() => new GameDefinition([], Preferences: counts));
+        var file = Path.Combine(bounded.DataPath, Preferences.FileName);
+        bounded.ExpectError("The last good copy could not be renewed");
+
+        Preferences.SetInt("count", 3);
+        bounded.Relaunch();
+        Assert.Equal("{\"count\":3}", File.ReadAllText(file + ".backup"));
+
+        // A value that the file may not hold lands, but reads back as damage.
+        Preferences.SetInt("count", 12);
+        Preferences.Save();
+        Preferences.FinishWrite();
+        Assert.Equal(("{\"count\":12}", "{\"count\":3}"), (File.ReadAllText(file), File.ReadAllText(file + ".backup")));
+
+        // A write that does not land leaves the copy as it was.
+        File.Delete(file);
+        Directory.CreateDirectory(file);
+        bounded.ExpectError("Could not write");
+        Preferences.SetInt("count", 4);
+        Preferences.Save();
+        Preferences.FinishWrite();
+        Assert.Equal("{\"count\":3}", File.ReadAllText(file + ".backup"));
+
+        Directory.Delete(file);
+        Preferences.SetInt("count", 5);
+        bounded.Relaunch();
+        Assert.Equal("{\"count\":5}", File.ReadAllText(file + ".backup"));
     }
 
     [Theory]

@@ -8,7 +8,7 @@ public sealed class SaveRecoveryTests
     private static SystemMessage Messages => Entity.FindAll<SystemMessage>(includeInactive: true).Single();
 
     /// <summary>What the toast says, or null when none is up.</summary>
-    private static string? Toast =>
+    internal static string? Toast =>
         Messages.MessagePanelRectTransform.Entity.ActiveInHierarchy ? Messages.MessageText.Text : null;
 
     [Fact]

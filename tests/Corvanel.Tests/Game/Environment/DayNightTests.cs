@@ -27,6 +27,22 @@ public sealed class DayNightTests
     }
 
     [Fact]
+    public void Counts_left_by_a_night_that_an_earlier_version_cut_short_go_on_from_the_day()
+    {
+        using var game = TestGame.Launch();
+        game.Relaunch(() =>
+            File.WriteAllText(
+                Path.Join(game.DataPath, Preferences.FileName),
+                """{"Day_count": 3, "Evening_count": 3, "Night_count": 2, "Morning_count": 2}"""
+            )
+        );
+        Assert.Equal("DAY 3", UIDayNightController.Instance.Text.Text);
+
+        game.StayFedUntil(() => EnvironmentController.CurrentPartOfDay!.DayPart == PartOfDay.Night, 300f);
+        Assert.Equal("NIGHT 3", UIDayNightController.Instance.Text.Text);
+    }
+
+    [Fact]
     public void A_held_day_outlasts_its_time_and_a_restart_ends_a_cross_fade()
     {
         using var game = TestGame.Launch();

@@ -25,9 +25,9 @@ public sealed class CampFireTests
         Assert.Equal((0, false), (Fire.Settings.CurrentLevel, Fire.IsActive()));
     }
 
+    /// <remarks>Fuel that no level of the fire holds makes the preferences damaged, which their own tests show.</remarks>
     [Theory]
-    [InlineData(-5f, "Level 1 progress 0/10")]
-    [InlineData(1e9f, "Level 1 progress 10/10")]
+    [InlineData(40f, "Level 1 progress 10/10")]
     public void Stored_fuel_is_read_within_the_fire(float stored, string shown)
     {
         using var game = TestGame.Launch();
