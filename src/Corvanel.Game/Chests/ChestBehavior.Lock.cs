@@ -27,6 +27,13 @@ public sealed partial class ChestBehavior : IDistanceToggle
     public void UnlockChest()
     {
         IsUnlocked = true;
+
+        // A free chest has nothing to remember, and dug chests share one save.
+        if (Lock != UnlockType.Unlocked && chestSave is { IsUnlocked: false })
+        {
+            chestSave.IsUnlocked = true;
+            SaveController.MarkAsSaveIsRequired();
+        }
         ChestUnlocked?.Invoke(this);
     }
 

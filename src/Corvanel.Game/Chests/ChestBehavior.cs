@@ -66,7 +66,8 @@ public sealed partial class ChestBehavior : Component, IWorldElement, IHitable, 
             return;
         }
 
-        if (Lock == UnlockType.Unlocked)
+        // Paid for before the player stepped close enough to open it, and then left.
+        if (Lock == UnlockType.Unlocked || save.IsUnlocked)
             UnlockChest();
         AnimatorRef.Play(SPAWN_HASH);
         ChestUI.Initialise(this, Lock);
