@@ -65,7 +65,15 @@ public sealed partial class ChestBehavior : IDistanceToggle
         ChestUI.Disable();
     }
 
-    protected override void OnEnable() => DistanceToggle.AddObject(this);
+    protected override void OnEnable()
+    {
+        DistanceToggle.AddObject(this);
+        standing.Add(this);
+    }
 
-    protected override void OnDisable() => DistanceToggle.RemoveObject(this);
+    protected override void OnDisable()
+    {
+        DistanceToggle.RemoveObject(this);
+        standing.Remove(this);
+    }
 }

@@ -14,12 +14,16 @@ public sealed partial class ChestBehavior : Component, IWorldElement, IHitable, 
 
     private static readonly int SPAWN_HASH = NameHash.Of("Spawn");
     private static readonly int OPEN_HASH = NameHash.Of("Open");
+    private static readonly List<ChestBehavior> standing = [];
 
     private ChestSave? chestSave;
     private TweenCase? disableTweenCase;
     private TweenCase? colliderTweenCase;
 
     public event ChestCallback? ChestOpened;
+
+    /// <summary>The chests that stand in the world, open or not.</summary>
+    public static IReadOnlyList<ChestBehavior> Standing => standing;
 
     public required Animator AnimatorRef { get; init; }
     public ParticleSystem? OpenParticleSystem { get; init; }
