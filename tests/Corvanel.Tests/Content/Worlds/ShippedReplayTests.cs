@@ -61,11 +61,12 @@ public sealed class ShippedReplayTests
             return;
 
         var target = Target(mission);
-        foreach (
-            var treasure in Givers(count.CurrencyType).Where(giver => giver is ChestBehavior or DiggingSpotBehavior)
-        )
-            if (Vector3.Distance(treasure.Transform.Position.Flat, target.Flat) <= Reach)
-                ((IHitable)treasure).GetHit(PlayerBehavior.Position, drop: true, TestGame.Player);
+        var taken = Givers(count.CurrencyType)
+            .Where(giver => giver is ChestBehavior or DiggingSpotBehavior)
+            .Where(giver => Vector3.Distance(giver.Transform.Position.Flat, target.Flat) <= Reach)
+            .ToList();
+        foreach (var treasure in taken)
+            ((IHitable)treasure).GetHit(PlayerBehavior.Position, drop: true, TestGame.Player);
     }
 
     /// <summary>Where the mission leads once the player is in the right room.</summary>
