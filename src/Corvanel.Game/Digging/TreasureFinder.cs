@@ -57,12 +57,13 @@ public sealed class TreasureFinder : Component
     {
         // Looked for every frame while nothing is there, so without allocating.
         (pointed, var nearest) = (null, float.MaxValue);
-        foreach (var spot in DiggingController.ActiveSpots)
-            if (spot.IsActive)
-                Consider(spot, ref nearest);
-        foreach (var chest in ChestBehavior.Standing)
-            if (chest.IsActive && Holds(chest) && chest.GetInParent<SubworldBehavior>() is null)
-                Consider(chest, ref nearest);
+        var (spots, chests) = (DiggingController.ActiveSpots, ChestBehavior.Standing);
+        for (var i = 0; i < spots.Count; i++)
+            if (spots[i].IsActive)
+                Consider(spots[i], ref nearest);
+        for (var i = 0; i < chests.Count; i++)
+            if (chests[i].IsActive && Holds(chests[i]) && chests[i].GetInParent<SubworldBehavior>() is null)
+                Consider(chests[i], ref nearest);
         if (pointed is null)
         {
             DiggingController.SpawnWhileNoneIsThere();
