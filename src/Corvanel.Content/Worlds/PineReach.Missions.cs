@@ -17,8 +17,9 @@ public sealed partial class PineReach
                 "The shovel! Stand by a sparkling mound to dig it up."
             );
 
-        // Treasure is counted in coins, not chests: a chest opens only once, and a death asks for this again.
-        chain.Collect("dig", Coins(20), "Dig for treasure").At(firstDig).Pays(15);
+        // Treasure is counted in coins, not chests: a chest opens only once, and a death asks for this again, when the
+        // pointers lead to whatever is there to dig.
+        chain.Collect("dig", Coins(20), "Dig for treasure").AtTreasure(firstDig).Pays(15);
         chain.Open(pinewood.Complex, "Open the pinewood").Pays(20);
         chain.Build(sawmill, "Build a new sawmill").Pays(25);
 
@@ -45,7 +46,7 @@ public sealed partial class PineReach
             .Pays(30);
 
         chain.Enter("cave", caveDoor, "Take up your axe and enter the cave").Previewed().Pays(20);
-        chain.Collect("hoard", Coins(70), "Loot the cave").At(caveChest).Behind(caveDoor).Pays(30);
+        chain.Collect("hoard", Coins(70), "Loot the cave").AtTreasure(caveChest).Behind(caveDoor).Pays(30);
         chain.Open(garden.Complex, "Snip into the garden").Pays(40);
 
         chain

@@ -36,6 +36,8 @@ public sealed partial class PineReach
     private readonly BuildingComplexBehavior rowboat;
     private readonly WorldChangeZoneBehavior wayBack;
     private readonly SubworldEntrance caveDoor;
+    private readonly DiggingSpotBehavior firstDig;
+    private readonly ChestBehavior caveChest;
     private readonly HelperBehavior builder,
         miner,
         forager,
@@ -45,9 +47,7 @@ public sealed partial class PineReach
     private readonly Vector3 fire,
         pines,
         boulders,
-        fibre,
-        firstDig,
-        caveChest;
+        fibre;
 
     public PineReach()
     {
@@ -170,14 +170,13 @@ public sealed partial class PineReach
 
         var cave = DigCave();
         caveDoor = highland.CaveMouth(at: (0.4f, 4.6f), cave);
-        var hoard = cave.Put("chest", (0, 11.2f), (root, id) => Chests.Free(root, id, Scissors(1), Coins(80)));
-        caveChest = hoard.Transform.Position;
+        caveChest = cave.Put("chest", (0, 11.2f), (root, id) => Chests.Free(root, id, Scissors(1), Coins(80)));
         cave.Mark("Spare chest", (0, 11.2f))
             .Add(
                 new KeyChestRestocker
                 {
                     Subworld = cave.Subworld,
-                    Original = hoard,
+                    Original = caveChest,
                     ChestTemplate = Chests.Wooden,
                     Key = CurrencyType.Scissors,
                     Lock = garden.Complex,
@@ -188,7 +187,7 @@ public sealed partial class PineReach
         pines = landing.Scatter(Sources.Pine, count: 3, around: (-5f, 5.2f));
         boulders = landing.Scatter(Sources.Boulder, count: 3, around: (2.6f, -5.6f));
         fibre = pinewood.Scatter(Sources.FibreGrass, count: 7, around: (1.2f, -4.2f));
-        firstDig = landing.Put("first_dig", (2.2f, -2.4f), (root, id) => DigSpots.Point(root, id)).Transform.Position;
+        firstDig = landing.Put("first_dig", (2.2f, -2.4f), (root, id) => DigSpots.Point(root, id)).ManualDiggingPoint!;
 
         isle.World.SpawnPoint.Position = landing.Spot((-1.7f, -3.4f));
         isle.World.ResetCurrencyOnFirstTimeLoad = isle.World.RestoreHungerPointsOnFirstTimeLoad = true;

@@ -27,6 +27,13 @@ public sealed partial class ChestBehavior : IDistanceToggle
     public void UnlockChest()
     {
         IsUnlocked = true;
+
+        // A free chest has nothing to remember, and dug chests share one save.
+        if (Lock != UnlockType.Unlocked && chestSave is { IsUnlocked: false })
+        {
+            chestSave.IsUnlocked = true;
+            SaveController.MarkAsSaveIsRequired();
+        }
         ChestUnlocked?.Invoke(this);
     }
 
@@ -58,7 +65,15 @@ public sealed partial class ChestBehavior : IDistanceToggle
         ChestUI.Disable();
     }
 
-    protected override void OnEnable() => DistanceToggle.AddObject(this);
+    protected override void OnEnable()
+    {
+        DistanceToggle.AddObject(this);
+        standing.Add(this);
+    }
 
-    protected override void OnDisable() => DistanceToggle.RemoveObject(this);
+    protected override void OnDisable()
+    {
+        DistanceToggle.RemoveObject(this);
+        standing.Remove(this);
+    }
 }

@@ -14,12 +14,16 @@ public sealed partial class ChestBehavior : Component, IWorldElement, IHitable, 
 
     private static readonly int SPAWN_HASH = NameHash.Of("Spawn");
     private static readonly int OPEN_HASH = NameHash.Of("Open");
+    private static readonly List<ChestBehavior> standing = [];
 
     private ChestSave? chestSave;
     private TweenCase? disableTweenCase;
     private TweenCase? colliderTweenCase;
 
     public event ChestCallback? ChestOpened;
+
+    /// <summary>The chests that stand in the world, open or not.</summary>
+    public static IReadOnlyList<ChestBehavior> Standing => standing;
 
     public required Animator AnimatorRef { get; init; }
     public ParticleSystem? OpenParticleSystem { get; init; }
@@ -66,7 +70,8 @@ public sealed partial class ChestBehavior : Component, IWorldElement, IHitable, 
             return;
         }
 
-        if (Lock == UnlockType.Unlocked)
+        // Paid for before the player stepped close enough to open it, and then left.
+        if (Lock == UnlockType.Unlocked || save.IsUnlocked)
             UnlockChest();
         AnimatorRef.Play(SPAWN_HASH);
         ChestUI.Initialise(this, Lock);

@@ -12,6 +12,9 @@ public sealed class DiggingController : Component
     private DiggingSpawnSettings settings = new();
     private Routine? spawnRoutine;
 
+    /// <summary>The spots that turned up at random and are not dug yet; those on closed ground are hidden.</summary>
+    public static IReadOnlyList<DiggingSpotBehavior> ActiveSpots => activeDiggingPoints;
+
     public static void RegisterSpawnPoint(DiggingSpawnPoint point)
     {
         if (!registeredSpawnPoints.Contains(point))
@@ -19,6 +22,19 @@ public sealed class DiggingController : Component
     }
 
     public static void OnDiggingPointCollected(DiggingSpotBehavior spot) => activeDiggingPoints.Remove(spot);
+
+    /// <summary>
+    /// A spot at once, within the usual number, for a mission that asks for treasure when none is left to dig: the player
+    /// is not kept waiting for the next to turn up.
+    /// </summary>
+    public static void SpawnWhileNoneIsThere()
+    {
+        foreach (var spot in activeDiggingPoints)
+            if (spot.IsActive)
+                return;
+        if (activeDiggingPoints.Count <= instance.settings.MaxActivePoints)
+            instance.SpawnPoint();
+    }
 
     public static void OverrideSpawnSettings(DiggingSpawnSettings settings) => instance.settings = settings;
 

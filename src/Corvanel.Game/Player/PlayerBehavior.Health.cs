@@ -16,8 +16,9 @@ public sealed partial class PlayerBehavior : ICharacter
 
     public void TakeDamage(DamageSource source, Vector3 position, bool shouldFlash = false)
     {
-        // A death would take the overlay from a door or a journey, which would then never give movement back.
-        if (Health.IsDepleted || Overlay.IsUp)
+        // A death would take the overlay from a door or a journey, which would then never give movement back; and one
+        // that began in a leaving boat would be cut short by the voyage, the restart never run.
+        if (Health.IsDepleted || Overlay.IsUp || IsSeated)
             return;
 
         Health.Subtract(source.Damage);

@@ -31,6 +31,14 @@ public static class MissionNotes
         return mission;
     }
 
+    /// <summary>Points at a chest or a dig spot while it is there, and then at the nearest treasure that holds the goods.</summary>
+    public static Mission AtTreasure(this Mission mission, Component treasure)
+    {
+        mission.At(treasure.Transform.Position);
+        mission.Entity.Add(new TreasureFinder { Mission = (CountingMission)mission, Treasure = treasure });
+        return mission;
+    }
+
     /// <summary>Points at the pad on which something is paid for.</summary>
     public static Mission AtPad<T>(this Mission mission, AbstractComplexBehavior<T, PurchasePoint> complex)
         where T : Component, IUnlockable =>

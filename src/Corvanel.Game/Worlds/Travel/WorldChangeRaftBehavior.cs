@@ -21,20 +21,7 @@ public sealed class WorldChangeRaftBehavior : WorldChangeSpecialBehavior
 
     public override void OnWorldChanged(SimpleCallback worldChangeCallback)
     {
-        var player = PlayerBehavior.GetBehavior()!;
-        player.Disable();
-
-        // A passenger is carried: the body must neither fall nor be pushed out of the raft.
-        var body = player.Require<Rigidbody>();
-        (body.IsKinematic, body.DetectCollisions) = (true, false);
-        player.Transform.SetParent(PlayerHolderTransform);
-        (player.Transform.LocalPosition, player.Transform.LocalRotation, player.Transform.LocalScale) = (
-            Vector3.Zero,
-            Quaternion.Identity,
-            Vector3.One
-        );
-
-        player.PlayerGraphics.Animator.Play("Sitting");
+        PlayerBehavior.GetBehavior()!.SitDown(PlayerHolderTransform);
         RaftAnimator.Play("Move");
         SplashParticleSystem.Play();
         Tween.DelayedCall(WorldChangeEventDelay, worldChangeCallback);

@@ -32,6 +32,10 @@ public sealed class WorldChangeZoneBehavior : GroundFixture, ITriggerEnter
 
     private void Depart()
     {
+        // A death that has begun runs its course: a journey would cut it short and the restart never run.
+        if (PlayerBehavior.GetBehavior() is { IsDead: true })
+            return;
+
         if (ChangeSpecialBehavior is null)
             LoadNextWorld();
         else

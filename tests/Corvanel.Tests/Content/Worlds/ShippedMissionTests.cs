@@ -116,7 +116,7 @@ public class ShippedMissionTests
         foreach (var expected in new[] { 1, 0 })
         {
             game.Relaunch();
-            TestGame.Player.Warp(MissionsController.ActiveMission!.GetPreviewPosition());
+            TestGame.Player.Warp(MissionsController.GetMissionById("cave")!.SubworldEntrance.Transform.Position);
             game.Run(1.2f);
             Assert.Equal(expected, ChestsInCave().Count(chest => chest.Drop.Contains(CurrencyType.Scissors)));
             TestGame.Give(Goods.Scissors(1));
