@@ -9,6 +9,7 @@ public sealed class ShippedAwayTests
     [Theory]
     [InlineData("at play")]
     [InlineData("with the backpack open")]
+    [InlineData("with the upgrades open")]
     [InlineData("with the pause closing")]
     [InlineData("while dying")]
     [InlineData("while sailing")]
@@ -40,7 +41,11 @@ public sealed class ShippedAwayTests
         var refilled = doing is "while dying" or "while sailing";
         Assert.Equal(refilled ? EnergyController.Data.MaxEnergyPoints : energy, EnergyController.EnergyPoints);
         Assert.True(Pause.TakesInput, "The pause page is not up.");
-        Assert.False(Overlay.IsUp || TestGame.Player.IsDead || UIController.IsDisplayed<InventoryUIPage>());
+        Assert.False(Overlay.IsUp || TestGame.Player.IsDead);
+        Assert.Equal(
+            [typeof(UIGame), typeof(UIPause)],
+            UIController.Pages.Where(page => page.IsPageDisplayed).Select(page => page.GetType())
+        );
         Assert.Equal(doing == "while sailing" ? PineReach.ID : HearthIsle.ID, WorldController.CurrentWorld.ID);
 
         game.Use(Pause.CloseButton);
@@ -108,6 +113,9 @@ public sealed class ShippedAwayTests
         {
             case "with the backpack open":
                 game.Open<InventoryUIPage>(Hud.InventoryButton);
+                break;
+            case "with the upgrades open":
+                game.Open<UIUpgrades>(Hud.UpgradesButton);
                 break;
             case "with the pause closing":
                 game.Open<UIPause>(Hud.PauseButton);
