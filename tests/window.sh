@@ -162,6 +162,54 @@ shows_picture
 close_window
 leaves_in_order "closing the window, after slivers, hiding and a stall"
 
+# Out of sight the world stands still: the energy saved as the player leaves is the energy on the way out, and the
+# pause page has dimmed the game for the return. Each way to leave: hidden, minimised as a window manager marks it,
+# and left for another window, from which the game is then told to quit.
+energy() { grep -ao 'energyPoints[^0-9]*[0-9.]*' "$data/save" 2>/dev/null | grep -o '[0-9.]*$' || true; }
+brightness() { xwd -silent -id "$window" | convert xwd:- -resize 1x1 -format '%[fx:int(255*mean)]' info:; }
+unfocus() {
+  python3 -c 'import ctypes as c
+x = c.CDLL("libX11.so.6")
+x.XOpenDisplay.restype = c.c_void_p
+display = c.c_void_p(x.XOpenDisplay(None))
+x.XSetInputFocus(display, c.c_ulong(0), 0, c.c_ulong(0))
+x.XCloseDisplay(display)'
+}
+for way in hidden minimised unfocused; do
+  start
+  # Past the loading screen, PLAY.
+  sleep 3 && xdotool mousemove --window "$window" 320 300 click 1 && sleep 5
+  lit=$(brightness)
+  # An autosave may have written it already: the one read must be the one written on leaving.
+  rm -f "$data/save"
+  case $way in
+    hidden) xdotool windowunmap "$window" ;;
+    minimised) xprop -id "$window" -f _NET_WM_STATE 32a -set _NET_WM_STATE _NET_WM_STATE_HIDDEN ;;
+    unfocused) unfocus ;;
+  esac
+  for _ in {1..50}; do
+    [[ -z $(energy) ]] || break
+    sleep 0.1
+  done
+  left=$(energy)
+  [[ -n $left ]] || fail "$way: nothing was saved on leaving"
+  sleep 6
+  case $way in
+    hidden) xdotool windowmap --sync "$window" ;;
+    minimised) xprop -id "$window" -f _NET_WM_STATE 32a -set _NET_WM_STATE '' ;;
+    unfocused) kill -TERM "$game" && leaves_in_order "quitting while unfocused" ;;
+  esac
+  if [[ $way != unfocused ]]; then
+    sleep 1.5
+    back=$(brightness)
+    ((back * 100 < lit * 85)) || fail "$way: no pause page on the return (brightness $lit, then $back)"
+    kill -TERM "$game"
+    leaves_in_order "coming back to the pause page after being $way"
+  fi
+  [[ $(energy) == "$left" ]] || fail "$way: energy $left on leaving, $(energy) on the way out"
+  echo "ok: the world stood still while $way, at $left energy"
+done
+
 # What a player, another program or a crash may leave in the data folder.
 
 # quits_quickly WHAT: SIGTERM ends the game within 5 s, and it saves.

@@ -61,16 +61,20 @@ public static class SystemScreens
     public static FadeOverlayPanel FadeOverlay(Entity uiRoot)
     {
         var page = uiRoot.Page("Overlay", OverlayOrder);
-        page.Dimmer(alpha: 1);
-        var spinner = page.Icon(Icons.Spinner, Place.Center(180, 180, y: -260));
+        var cover = page.Area("Cover");
+        cover.Dimmer(alpha: 1);
+        var spinner = cover.Icon(Icons.Spinner, Place.Center(180, 180, y: -260));
         spinner.Entity.Add(Motions.Spin());
+        var words = page.Area("Words");
         return page.Add(
             new FadeOverlayPanel
             {
+                Cover = cover,
+                Words = words,
                 ShowEasingType = Ease.Type.SineOut,
                 HideEasingType = Ease.Type.SineIn,
-                MessageText = page.Text("", TextStyle.Title.Sized(150) with { Wraps = true }, Place.Center(1100, 360)),
-                DetailText = page.Text("", TextStyle.Title.Sized(70), Place.Center(1000, 100, y: -185)),
+                MessageText = words.Text("", TextStyle.Title.Sized(150) with { Wraps = true }, Place.Center(1100, 360)),
+                DetailText = words.Text("", TextStyle.Title.Sized(70), Place.Center(1000, 100, y: -185)),
                 LoadingObject = spinner.Entity,
             }
         );

@@ -9,6 +9,8 @@ namespace Corvanel.Desktop;
 internal sealed unsafe class WindowEvents(GameWindow window, Gamepads gamepads)
 {
     private bool keepsAwake = true;
+    private bool hasInputFocus = true;
+    private bool isOutOfSight;
 
     public void Pump()
     {
@@ -59,6 +61,8 @@ internal sealed unsafe class WindowEvents(GameWindow window, Gamepads gamepads)
     private static int IdOf(in SDL_TouchFingerEvent finger) =>
         Pointers.MouseId + 1 + (int)((ulong)finger.fingerID & 0xFFFFFF);
 
+    private void ReportFocus() => Application.SetFocus(hasInputFocus && !isOutOfSight);
+
     private Vector2 MousePlace(float x, float y) =>
         new(x * window.PixelDensity, Screen.Height - y * window.PixelDensity);
 
@@ -73,7 +77,17 @@ internal sealed unsafe class WindowEvents(GameWindow window, Gamepads gamepads)
                 Application.ReportLowMemory();
                 break;
             case SDL_EVENT_WINDOW_FOCUS_GAINED or SDL_EVENT_WINDOW_FOCUS_LOST:
-                Application.SetFocus(e.Type == SDL_EVENT_WINDOW_FOCUS_GAINED);
+                hasInputFocus = e.Type == SDL_EVENT_WINDOW_FOCUS_GAINED;
+                ReportFocus();
+                break;
+            // Not every desktop takes the focus from a window that it minimises or hides.
+            case SDL_EVENT_WINDOW_MINIMIZED or SDL_EVENT_WINDOW_HIDDEN:
+                isOutOfSight = true;
+                ReportFocus();
+                break;
+            case SDL_EVENT_WINDOW_RESTORED or SDL_EVENT_WINDOW_SHOWN:
+                isOutOfSight = false;
+                ReportFocus();
                 break;
             case SDL_EVENT_WINDOW_PIXEL_SIZE_CHANGED
             or SDL_EVENT_WINDOW_DISPLAY_SCALE_CHANGED

@@ -11,6 +11,7 @@ internal sealed class ButtonStates
     private readonly Queue<Change> changes = new(64);
     private UInt128 fed;
     private UInt128 played;
+    private UInt128 withheld;
     private UInt128 down,
         pressed,
         released;
@@ -25,6 +26,14 @@ internal sealed class ButtonStates
 
     public void Set(int button, bool isDown)
     {
+        // Until its release, a withheld key's repeats are no new press.
+        if ((withheld & Bit(button)) != 0)
+        {
+            if (!isDown)
+                withheld &= ~Bit(button);
+            return;
+        }
+
         if (((fed & Bit(button)) != 0) == isDown)
             return;
 
@@ -34,8 +43,17 @@ internal sealed class ButtonStates
 
     public void ReleaseAll()
     {
+        withheld = 0;
         for (var button = 0; fed != 0; button++)
             Set(button, false);
+    }
+
+    /// <summary>Lets go of every button held, each of which then stays up until it has really been let go of.</summary>
+    public void Withhold()
+    {
+        var held = fed;
+        ReleaseAll();
+        withheld = held;
     }
 
     public void BeginFrame()

@@ -3,8 +3,12 @@ namespace Corvanel.Engine;
 /// <summary>The gamepad in use as of this frame. What the host feeds in shows from the next frame.</summary>
 public static class Gamepad
 {
+    /// <summary>How near its centre a stick counts as let go of.</summary>
+    private const float RestingReach = 0.2f;
+
     private static readonly ButtonStates buttons = new();
     private static (bool Connected, Vector2 Left, Vector2 Right) fed;
+    private static (bool Left, bool Right) withheld;
 
     /// <summary>Raised at the start of a frame, with whether a gamepad is now there.</summary>
     public static event Action<bool>? ConnectionChanged;
@@ -27,6 +31,7 @@ public static class Gamepad
     public static void SetConnected(bool connected)
     {
         fed = (connected, default, default);
+        withheld = default;
         buttons.ReleaseAll();
     }
 
@@ -38,14 +43,24 @@ public static class Gamepad
 
     internal static void ReleaseAll() => SetConnected(fed.Connected);
 
+    internal static void Withhold()
+    {
+        buttons.Withhold();
+        withheld = (!IsResting(fed.Left), !IsResting(fed.Right));
+    }
+
     internal static void BeginFrame()
     {
         buttons.BeginFrame();
-        (LeftStick, RightStick) = (fed.Left, fed.Right);
+        withheld = (withheld.Left && !IsResting(fed.Left), withheld.Right && !IsResting(fed.Right));
+        LeftStick = withheld.Left ? Vector2.Zero : fed.Left;
+        RightStick = withheld.Right ? Vector2.Zero : fed.Right;
         if (IsConnected == fed.Connected)
             return;
 
         IsConnected = fed.Connected;
         Log.Guard(static () => ConnectionChanged?.Invoke(IsConnected));
     }
+
+    private static bool IsResting(Vector2 stick) => stick.LengthSquared() < RestingReach * RestingReach;
 }

@@ -23,6 +23,8 @@ public static class Keyboard
 
     internal static void ReleaseAll() => keys.ReleaseAll();
 
+    internal static void Withhold() => keys.Withhold();
+
     internal static void BeginFrame()
     {
         keys.BeginFrame();

@@ -15,6 +15,9 @@ public static partial class AdsManager
 
     public delegate bool AdsBoolCallback();
 
+    /// <summary>From the request of a rewarded video until its answer, which the page that asked waits for.</summary>
+    public static bool IsRewardedVideoPending => waitingForRewardVideoCallback;
+
     /// <summary>Each subscriber may veto an interstitial by answering false.</summary>
     public static event AdsBoolCallback? InterstitialConditions;
 

@@ -27,6 +27,9 @@ public sealed class UIController : Component
     public static CanvasScaler CanvasScaler { get; set; } = null!;
     public static bool IsPopupOpened => popupWindows.Count > 0;
 
+    /// <summary>In the order of the children, back to front.</summary>
+    public static IReadOnlyList<UIPage> Pages => pages;
+
     public void Init()
     {
         MainCanvas = Require<Canvas>();
@@ -92,9 +95,11 @@ public sealed class UIController : Component
 
     /// <summary>The page stops taking input at once. Only the callback of the latest call is kept.</summary>
     public static void HidePage<T>(SimpleCallback? onPageClosed = null)
-        where T : UIPage
+        where T : UIPage => HidePage(pagesLink[typeof(T)], onPageClosed);
+
+    /// <inheritdoc cref="HidePage{T}"/>
+    public static void HidePage(UIPage page, SimpleCallback? onPageClosed = null)
     {
-        var page = pagesLink[typeof(T)];
         if (!page.IsPageDisplayed)
         {
             onPageClosed?.Invoke();

@@ -107,5 +107,9 @@ public sealed partial class PlayerBehavior : ICharacter
         Health.Restore();
         SwimmingEnergy.Restore();
         IsDead = false;
+
+        // What was held toward the death would walk the new start into it again.
+        HeldInput.Withhold();
+        Control.CurrentControl?.ResetControl();
     }
 }

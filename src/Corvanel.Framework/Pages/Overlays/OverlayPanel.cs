@@ -13,7 +13,7 @@ public abstract class OverlayPanel : Component, IOverlayPanel
 
     public abstract void Hide(float duration, SimpleCallback? onCompleted);
 
-    public void Clear() => tweenCase.KillActive();
+    public virtual void Clear() => tweenCase.KillActive();
 
     public void SetState(bool state) => Require<Canvas>().Enabled = state;
 

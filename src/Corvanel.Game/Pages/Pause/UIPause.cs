@@ -1,6 +1,9 @@
 namespace Corvanel;
 
-/// <summary>The pause page: stops game time, and lists the settings and the way back to the menu.</summary>
+/// <summary>
+/// The pause page: stops game time, and lists the settings and the way back to the menu. It also comes up by itself
+/// when the window is left, since what the player does not see must not cost them.
+/// </summary>
 public sealed class UIPause : SlidingListPage<PauseItem>
 {
     /// <summary>The time scale that a button sets as it ends the pause.</summary>
@@ -9,6 +12,9 @@ public sealed class UIPause : SlidingListPage<PauseItem>
     private const float FrameHeight = 165;
 
     private TweenCase? timeCase;
+
+    /// <summary>From the window being left until this page is up over the game, or the player is back at the title screen.</summary>
+    private bool isOwed;
 
     public required VerticalLayout Content { get; init; }
 
@@ -50,6 +56,24 @@ public sealed class UIPause : SlidingListPage<PauseItem>
         base.CloseByPress();
     }
 
+    protected override void OnFocusChanged(bool focused)
+    {
+        if (focused)
+            return;
+
+        // A phone holds a game that is out of sight; a window leaves that to the game.
+        isOwed = true;
+        HoldStill();
+        ComeUpWhenItCan();
+    }
+
+    protected override void OnUpdate()
+    {
+        base.OnUpdate();
+        if (isOwed)
+            ComeUpWhenItCan();
+    }
+
     protected override void OnHidden()
     {
         timeCase.KillActive();
@@ -57,6 +81,47 @@ public sealed class UIPause : SlidingListPage<PauseItem>
         DeselectRows();
         Control.EnableMovementControl();
         base.OnHidden();
+    }
+
+    /// <summary>
+    /// A death or a journey runs its course behind the cover, and a video is answered before the page that asked for
+    /// it can close. Any other page over the game closes first, so that the player comes back to this one alone.
+    /// </summary>
+    private void ComeUpWhenItCan()
+    {
+        if (Overlay.IsUp || AdsManager.IsRewardedVideoPending)
+            return;
+
+        if (!UIController.IsDisplayed<UIGame>())
+        {
+            // On the title screen nothing is at stake.
+            if (Application.IsFocused)
+                (isOwed, Time.Scale) = (false, 1);
+            return;
+        }
+
+        var othersUp = false;
+        foreach (var page in UIController.Pages)
+        {
+            if (page == this || page is UIGame || !page.IsPageDisplayed)
+                continue;
+            othersUp = true;
+            if (page.TakesInput)
+                UIController.HidePage(page);
+        }
+        if (othersUp)
+            return;
+
+        isOwed = false;
+        UIController.ShowPage(this);
+        HoldStill();
+    }
+
+    /// <summary>At once, rather than over the slide, for nobody is looking.</summary>
+    private void HoldStill()
+    {
+        timeCase.KillActive();
+        Time.Scale = 0;
     }
 
     private void FitPanel() =>

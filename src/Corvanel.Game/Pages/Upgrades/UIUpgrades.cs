@@ -94,12 +94,15 @@ public sealed class UIUpgrades : ListPage<UpgradeUIPanel>, IUpgradePanel
         GlobalUpgradesEventsHandler.OnUpgraded -= upgradeHelper.OnUpgraded;
     }
 
+    // Unscaled, so that the sheet can close while game time stands still for a player who has left the window.
     private TweenCase Slide(Vector2 position, Ease.Type easing, float alpha)
     {
         fadeCase.KillActive();
         slideCase.KillActive();
-        fadeCase = FadeImage.DOFade(alpha, SlideSeconds);
-        return slideCase = PanelRectTransform.DOAnchoredPosition(position, SlideSeconds).SetEasing(easing);
+        fadeCase = FadeImage.DOFade(alpha, SlideSeconds, unscaledTime: true);
+        return slideCase = PanelRectTransform
+            .DOAnchoredPosition(position, SlideSeconds, unscaledTime: true)
+            .SetEasing(easing);
     }
 
     private void FitToRows()

@@ -45,6 +45,46 @@ public sealed class DeathInTheWaterTests
         );
     }
 
+    [Fact]
+    public void The_words_of_a_death_stand_whole_above_the_stick_and_every_control_from_early_in_the_fade()
+    {
+        using var game = LaunchShipped();
+        game.RunUntil(() => Joystick.Instance!.IsActiveAndEnabled, what: "the stick");
+        Pointers.Press(Screen.Size / 2);
+        Pointers.Move(Screen.Size / 2 + new Vector2(0, 150));
+        game.Run(0.5f);
+        Player.TakeDamage(new DamageSource(10_000, null), default);
+        game.Run(0.4f);
+
+        var overlay = Entity.FindAll<FadeOverlayPanel>().Single();
+        var window = Screen.Size;
+        List<string> faults = [];
+        foreach (var (width, height) in LayoutCheck.Windows)
+        {
+            Screen.Resize(width, height);
+            game.Step();
+            var quads = new UIDrawList().Build(CanvasMode.Screen).ToArray();
+            var words = Array.FindAll(
+                quads,
+                quad => quad.Source == overlay.MessageText || quad.Source == overlay.DetailText
+            );
+            var firstWord = Array.FindIndex(quads, quad => words.Contains(quad));
+            var lastOther = Array.FindLastIndex(quads, quad => !quad.Source.Transform.IsChildOf(overlay.Transform));
+            if (words.Length == 0 || words.Any(quad => quad.Color.A < 0.95f))
+                faults.Add(
+                    $"{width}x{height}: the words are drawn at {words.Min(quad => quad.Color.A):0.00} of their strength"
+                );
+            if (firstWord < lastOther)
+                faults.Add($"{width}x{height}: {quads[lastOther].Source.Name} is drawn over the words");
+        }
+        Screen.Resize((int)window.X, (int)window.Y);
+        Assert.Empty(faults);
+        Assert.True(
+            Player.IsDead && Joystick.Instance!.IsMovementInputNonZero,
+            "The stick is not held through the fade."
+        );
+    }
+
     /// <summary>What a player could not make out of the two bars, in each shape of window.</summary>
     private static IEnumerable<string> Unseen(HealthbarBehaviour health, HealthbarBehaviour air)
     {

@@ -30,8 +30,6 @@ public sealed class ShippedLeavingTests
             game.Open<UIStore>(Hud.StoreButton);
         }
         var expected = Works.Held(kind) + amount;
-        if (leaving == "is closed out of focus")
-            Application.SetFocus(false);
 
         if (mill is null)
             game.Click(Entity.FindFirst<TimerRewardsHolder>()!.Button);
@@ -43,6 +41,7 @@ public sealed class ShippedLeavingTests
 
         if (leaving == "is closed out of focus")
         {
+            Application.SetFocus(false);
             game.Relaunch();
         }
         else

@@ -57,6 +57,10 @@ public sealed class PlayerHealthTests : IDisposable
         Assert.True(Player.Health.IsFull && Player.SwimmingEnergy.IsFull);
         Assert.Equal((0, 0), (Player.Inventory.CurrentCapacity, CurrencyController.Get(CurrencyType.Coins)));
 
+        // The key held through the death walks on only once pressed again.
+        Keyboard.Set(Key.D, false);
+        game.Step();
+        Keyboard.Set(Key.D, true);
         game.Run(3f);
         Assert.InRange(PlayerBehavior.Position.X, 14, 15);
         Assert.Equal(("Move", false), (Player.PlayerGraphics.Animator.GetStateName(), Player.IsSwimming));

@@ -93,4 +93,54 @@ public sealed class RestartTests
         );
         Assert.Equal((0, 0), (CurrencyController.Get(CurrencyType.Wood), CurrencyController.Get(CurrencyType.Coins)));
     }
+
+    [Theory]
+    [InlineData("a key", InputType.Keyboard)]
+    [InlineData("a drag", InputType.UIJoystick)]
+    [InlineData("a stick", InputType.UIJoystick)]
+    public void What_is_held_through_a_death_moves_the_new_start_only_once_pressed_again(string held, InputType input)
+    {
+        using var game = TestGame.LaunchShipped(input);
+        game.RunUntil(() => Joystick.Instance!.IsActiveAndEnabled || input != InputType.UIJoystick, what: "the stick");
+        var spawn = PlayerBehavior.Position;
+        Hold(held, true);
+        game.Run(1f);
+        var walkedBefore = Vector3.Distance(PlayerBehavior.Position, spawn);
+        Assert.True(walkedBefore > 1f, $"{held} walked {walkedBefore:0.0} m before the death.");
+
+        game.Die();
+        var start = PlayerBehavior.Position;
+        // A key repeats, and a finger wanders, while they are held.
+        Hold(held, true);
+        game.Run(2f);
+        Assert.Equal(0f, Vector3.Distance(PlayerBehavior.Position, start), 0.05f);
+
+        Hold(held, false);
+        game.Step();
+        Hold(held, true);
+        game.Run(1f);
+        Assert.True(Vector3.Distance(PlayerBehavior.Position, start) > 1f, $"{held} pressed again walks no more.");
+    }
+
+    private static void Hold(string held, bool down)
+    {
+        var centre = Screen.Size / 2;
+        switch (held)
+        {
+            case "a key":
+                Keyboard.Set(Key.W, down);
+                break;
+            case "a stick":
+                Gamepad.SetConnected(true);
+                Gamepad.SetLeftStick(down ? Vector2.UnitY : Vector2.Zero);
+                break;
+            case "a drag" when down:
+                Pointers.Press(centre);
+                Pointers.Move(centre + new Vector2(0, 150));
+                break;
+            default:
+                Pointers.Release(centre);
+                break;
+        }
+    }
 }
