@@ -58,6 +58,12 @@ internal static class LayoutCheck
                 faults.Add($"{label} offers its button behind {page.Owner}");
         }
 
+        var rising = inWorld.Where(label => label.Root.GetInParent<FloatingTextBaseBehavior>() is not null).ToList();
+        for (var i = 0; i < rising.Count; i++)
+        for (var j = i + 1; j < rising.Count; j++)
+            if (rising[i].Overlap(rising[j]) is { } where)
+                faults.Add($"{rising[i].Words} and {rising[j].Words} rise over each other: {where}");
+
         faults.AddRange(TextFaults(onScreen));
         return faults;
     }
@@ -162,6 +168,9 @@ internal static class LayoutCheck
         public List<(Rect Area, Graphic Source)> Ink { get; } = [];
         public HashSet<Label> Labels { get; } = [];
         public bool DimsTheWindow { get; private set; }
+
+        /// <summary>What the piece says, to name it by.</summary>
+        public string Words => string.Join(" ", Labels.Select(label => $"\"{label.Text}\""));
 
         /// <summary>
         /// Pictures that let the pointer through and say nothing, such as a glow or an awning, may run on past the edge
