@@ -13,6 +13,7 @@ public static class Guides
                 var arrow = root.Child("Arrow");
                 arrow.Add(new MeshRenderer { Mesh = Art.Marker, CastsShadows = false });
                 arrow.Add(Motions.Bob(height: 0.35f, seconds: 1));
+                arrow.Add<WorldMarker>();
             }
         );
 
