@@ -56,12 +56,13 @@ internal static class Moments
                 Settle = 0.6f,
             },
             new("chopping", () => IsWorkingOn(InteractionAnimationType.Chopping)) { After = 0.4f, Settle = 0.3f },
-            // With the bag in hand, a tree asks for the axe while the logs are picked up.
+            // With the bag in hand, a tree asks for the axe while the logs are picked up, and the two rise together.
             new(
                 "logs-and-required",
                 () => IsIn(HearthIsle.ID) && Crowding.ToolMessages().Any() && Crowding.Gains().Any()
             )
             {
+                After = 0.4f,
                 Settle = 0.1f,
             },
             new("required-left-behind", () => IsIn(HearthIsle.ID) && leftBehind.IsDue()) { Settle = 0.1f },
@@ -77,10 +78,13 @@ internal static class Moments
             },
             new("marker-at-the-flashlight", () => IsInTheOpen() && IsMarkerUnder(UIFlashLightController.Instance))
             {
+                // It passes under the button only briefly, just long enough to shrink away.
+                After = 0.15f,
                 Settle = 0,
             },
             new("marker-at-the-mission-card", () => IsInTheOpen() && IsMarkerUnder(Interface.Hud.MissionUIPanel))
             {
+                After = 0.4f,
                 Settle = 0,
             },
             new("mission-reward", () => Interface.Hud is { MissionRewardPopUp.IsOpened: true }),
