@@ -50,7 +50,9 @@ public sealed class UnlockableToolsController : Component
     /// <summary>Takes the message away early once the player has stepped away from what it is about.</summary>
     public static void OnPlayerLeft(IHitable hitable)
     {
-        if (messageAbout == hitable && message is { } shown && shown.Entity.ActiveSelf)
+        if (messageAbout != hitable)
+            return;
+        if (message is { Entity.ActiveSelf: true } shown)
             shown.Withdraw();
         (message, messageAbout) = (null, null);
     }
