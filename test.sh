@@ -61,6 +61,11 @@ step "Saves"
 tests/saves.py 24
 
 step "Gallery"
-# A picture of each moment of play, left in artifacts/gallery for whoever looks after the art.
-xvfb-run -a -s '-screen 0 1280x720x24' env -u WAYLAND_DISPLAY SDL_AUDIO_DRIVER=dummy \
-  dotnet run -c Release --no-build --project tests/Corvanel.Playtest -- gallery --seed 1 --out artifacts/gallery
+# A picture of each moment of play, left in artifacts/gallery for whoever looks after the art, and beside it in the
+# two other shapes of window that the interface is laid out for.
+for size in 1280x720 1024x768 540x960; do
+  out=artifacts/gallery
+  [[ $size == 1280x720 ]] || out+="-$size"
+  xvfb-run -a -s '-screen 0 1280x1024x24' env -u WAYLAND_DISPLAY SDL_AUDIO_DRIVER=dummy \
+    dotnet run -c Release --no-build --project tests/Corvanel.Playtest -- gallery --seed 1 --size "$size" --out "$out"
+done

@@ -13,6 +13,7 @@ public static class Guides
                 var arrow = root.Child("Arrow");
                 arrow.Add(new MeshRenderer { Mesh = Art.Marker, CastsShadows = false });
                 arrow.Add(Motions.Bob(height: 0.35f, seconds: 1));
+                arrow.Add<WorldMarker>();
             }
         );
 
@@ -54,6 +55,11 @@ public static class Guides
             {
                 ArrowDirectionPointerTemplate = Arrow,
                 ArrowsLineDirectionPointerTemplate = Line,
+
+                // The arrow lies 1.6 m ahead of the feet, and a marker stands over its target, so that it shows about
+                // its height nearer the camera: from about 2.5 m the two would be drawn one on the other. The arrow
+                // takes 0.3 s to shrink away, which a runner covers in 1.5 m.
+                ArrowStepsAsideWithin = 4.5f,
             },
         };
 

@@ -32,6 +32,7 @@ public sealed partial class PlayerBehavior
 
     public void OnHittableOutsideRangeOrCompleted(IHitable hitable)
     {
+        UnlockableToolsController.OnPlayerLeft(hitable);
         if (hitableObjectsInRange.Remove(hitable) && hitableObjectsInRange.Count == 0)
             StopHittingAnimation();
     }

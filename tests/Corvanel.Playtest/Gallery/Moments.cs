@@ -41,6 +41,8 @@ internal static class Moments
                 ? Interface.On<TPage>(Move.Press(button(Interface.Hud), why), _ => null)
                 : null;
 
+        var leftBehind = new Crowding.LeftBehind(session);
+
         return
         [
             new("loading", IsLoading) { Settle = 0 },
@@ -54,6 +56,37 @@ internal static class Moments
                 Settle = 0.6f,
             },
             new("chopping", () => IsWorkingOn(InteractionAnimationType.Chopping)) { After = 0.4f, Settle = 0.3f },
+            // With the bag in hand, a tree asks for the axe while the logs are picked up, and the two rise together.
+            new(
+                "logs-and-required",
+                () => IsIn(HearthIsle.ID) && Crowding.ToolMessages().Any() && Crowding.Gains().Any()
+            )
+            {
+                After = 0.4f,
+                Settle = 0.1f,
+            },
+            new("required-left-behind", () => IsIn(HearthIsle.ID) && leftBehind.IsDue()) { Settle = 0.1f },
+            new(
+                "at-the-fire-plate",
+                () =>
+                    IsInTheOpen()
+                    && MissionsController.ActiveMission is CampFireIntroMission
+                    && Vector3.Distance(PlayerBehavior.Position, Fire.Storage.Transform.Position) < 2
+            )
+            {
+                Settle = 0.3f,
+            },
+            new("marker-at-the-flashlight", () => IsInTheOpen() && IsMarkerUnder(UIFlashLightController.Instance))
+            {
+                // It passes under the button only briefly, just long enough to shrink away.
+                After = 0.15f,
+                Settle = 0,
+            },
+            new("marker-at-the-mission-card", () => IsInTheOpen() && IsMarkerUnder(Interface.Hud.MissionUIPanel))
+            {
+                After = 0.4f,
+                Settle = 0,
+            },
             new("mission-reward", () => Interface.Hud is { MissionRewardPopUp.IsOpened: true }),
             new("tile-opening", () => IsOutdoors() && bot.Mind!.Island.All<GroundTileComplexBehavior>().Any(IsRising))
             {
@@ -153,6 +186,9 @@ internal static class Moments
 
     private static bool IsLoading() =>
         Scenes.Persistent.Roots.Any(root => root.Get<LoadingGraphics>() is { BackgroundImage.Color.A: >= 1 });
+
+    private static bool IsMarkerUnder(Component piece) =>
+        Crowding.Marker() is { } marker && Crowding.OnScreen(piece) is { } area && area.Contains(marker);
 
     private static bool IsRising(GroundTileComplexBehavior tile) => tile is { IsOpen: true, Unlockable.IsOpen: false };
 

@@ -89,12 +89,14 @@ internal sealed class TestGame : HeadlessHost
     }
 
     /// <summary>Walks in a straight line with the gamepad's stick, and lets go of it there.</summary>
-    public void WalkTo(Vector3 point, float within = 0.3f, float timeoutSeconds = 30f)
+    /// <param name="onTheWay">Looks at each frame of the walk.</param>
+    public void WalkTo(Vector3 point, float within = 0.3f, float timeoutSeconds = 30f, Action? onTheWay = null)
     {
         Gamepad.SetConnected(true);
         RunUntil(
             () =>
             {
+                onTheWay?.Invoke();
                 var way = (point - PlayerBehavior.Position).XZ;
                 Gamepad.SetLeftStick(way.Length() > within ? way.Normalized : Vector2.Zero);
                 return way.Length() <= within;

@@ -21,7 +21,8 @@ public static class GameScreen
         var hud = safeArea.Area("Corners", Place.Fill(Margin));
         DayClock(hud, Place.TopLeft(620, 120));
         var energy = EnergyBar(hud, Place.TopLeft(620, 104, y: 132));
-        var mission = MissionScreens.Panel(hud.Area("Mission", Place.TopLeft(700, 0, y: 290)));
+        var card = hud.Area("Mission", Place.TopLeft(700, 0, y: 290));
+        var mission = MissionScreens.Panel(card);
         var pause = hud.Button(Plates.Blue, Place.TopRight(140, 146), Icons.Pause);
         var currencies = CurrencyColumn.Build(hud, Place.TopRight(300, 0, y: 166));
 
@@ -42,10 +43,11 @@ public static class GameScreen
         var hint = InteractionHint(hud, Place.Bottom(0, 112, y: 264));
         var help = FirstDayHelp(hud, Place.BottomRight(560, 460, x: 224, y: 390));
 
-        // Labels in the world and the fire's gauge fade rather than pass under any piece of the corners.
+        // Labels in the world and the fire's gauge fade rather than pass under any piece of the corners, and so
+        // does the marker over a mission's target, except under the mission's card, which shows it through.
         for (var i = 0; i < hud.Transform.ChildCount; i++)
             if (hud.Transform.GetChild(i).Entity is var piece && piece != shine.Entity && piece != backpackPointer)
-                piece.Add<Keepout>();
+                piece.Add(new Keepout { MakesWay = piece == card });
 
         return page.Add(
             new UIGame

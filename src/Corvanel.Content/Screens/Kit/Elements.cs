@@ -81,7 +81,7 @@ public static class Elements
         /// <summary>A title on a wooden sign across the top edge of a panel.</summary>
         public Label Header(string title, float width = 640) =>
             parent
-                .Panel(Plates.Wood, Place.Top(width, 150, y: -70))
+                .Panel(Plates.Wood, Place.Top(width, 150, y: -PageParts.SignOverhang))
                 .Entity.Text(title, TextStyle.Title, Place.Fill(new(30, 30, 8, Plates.Lip + 8)));
 
         /// <summary>The frame around a selected row or button, slightly larger than it.</summary>

@@ -6,13 +6,18 @@ public static class InventoryScreen
     private const UIGamepadButtonTag Tag = UIGamepadButtonTag.Inventory;
     private const float FooterHeight = 240;
 
+    /// <summary>Where the sheet stands, up from the bottom of the screen, which is 1920 units high.</summary>
+    private const float Bottom = 160;
+
+    private const float Height = PageParts.SheetReach - PageParts.SignOverhang - Bottom;
+
     private static Template Row => new("Inventory Row", BuildRow) { RootTransform = () => PageParts.ListRow(220) };
 
     public static InventoryUIPage Build(Entity uiRoot)
     {
         var page = uiRoot.ModalPage("Inventory", Tag);
         var fade = page.Dimmer(alpha: 0);
-        var sheet = page.Sheet("BACKPACK", Place.Center(0, 1560));
+        var sheet = page.Sheet("BACKPACK", Place.Center(0, Height));
         sheet.Text(
             "Sell what you carry",
             TextStyle.Note.Left.Sized(48),
@@ -46,7 +51,7 @@ public static class InventoryScreen
                 BlackFade = fade,
                 PanelRect = sheet.RectTransform,
                 PanelHiddenY = PageParts.BelowScreen,
-                PanelShownY = -20,
+                PanelShownY = Bottom + Height / 2 - 960,
                 CloseButton = sheet.CloseButton().Hint(GamepadButtonType.B),
                 ScrollRect = list,
                 ItemsParent = list.Content,

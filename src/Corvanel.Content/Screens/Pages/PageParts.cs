@@ -6,6 +6,15 @@ public static class PageParts
     /// <summary>Far enough below the middle of the screen for any panel to be out of sight.</summary>
     public const float BelowScreen = -1900;
 
+    /// <summary>
+    /// The height of the screen that a sheet and its sign may take. The rest, at the top, shows the time of day and the
+    /// energy, which run on behind the sheet; in a tall window the sheet spans the whole width under them.
+    /// </summary>
+    public const float SheetReach = 1590;
+
+    /// <summary>How far a sheet's sign stands over its top edge.</summary>
+    public const float SignOverhang = 70;
+
     /// <summary>Room around a list's rows for the frame of the selected one.</summary>
     public const float ListMargin = 12;
 

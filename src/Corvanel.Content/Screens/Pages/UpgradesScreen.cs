@@ -11,9 +11,9 @@ public static class UpgradesScreen
         var fade = page.Dimmer(alpha: 0);
 
         // The sheet comes to rest 100 units below its dock, so the dock is raised by that much to keep the sheet's
-        // bottom on the screen. It shows part of a sixth row as a hint to scroll.
+        // bottom on the screen. It shows part of a fifth row as a hint to scroll.
         var dock = page.Area("Dock", Place.Fill(new(0, 0, 0, 100)));
-        var sheet = dock.Sheet("UPGRADES", Place.Bottom(0, 1830));
+        var sheet = dock.Sheet("UPGRADES", Place.Bottom(0, PageParts.SheetReach - PageParts.SignOverhang));
         sheet.CoinBalance(Place.TopLeft(244, 96, x: 12, y: -40));
         var list = sheet.List(
             Place.Fill(new(28, 28, 104, 40)),

@@ -11,6 +11,23 @@ public static class ScreenBounds
         return Gather(root, camera, ref min, ref max) && min.X <= max.X ? Rect.FromMinMax(min, max) : null;
     }
 
+    /// <summary>Where a model in the world is drawn, by the corners of its bounds.</summary>
+    /// <returns>Null when a corner stands behind the camera.</returns>
+    public static Rect? Of(Renderer renderer, Camera camera)
+    {
+        var bounds = renderer.Bounds;
+        var (min, max) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
+        for (var corner = 0; corner < 8; corner++)
+        {
+            var point = Vector3.Lerp(bounds.Min, bounds.Max, new Vector3(corner & 1, (corner >> 1) & 1, corner >> 2));
+            var shown = camera.WorldToScreenPoint(point);
+            if (shown.Z <= 0)
+                return null;
+            (min, max) = (Vector2.Min(min, shown.XY), Vector2.Max(max, shown.XY));
+        }
+        return Rect.FromMinMax(min, max);
+    }
+
     /// <returns>False when a part stands behind the camera.</returns>
     private static bool Gather(Transform transform, Camera? camera, ref Vector2 min, ref Vector2 max)
     {

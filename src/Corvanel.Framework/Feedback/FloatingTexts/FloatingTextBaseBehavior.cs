@@ -3,6 +3,11 @@ namespace Corvanel;
 /// <summary>A pooled text in the world. This base only writes it; the kinds below animate it.</summary>
 public class FloatingTextBaseBehavior : Component
 {
+    private static readonly List<FloatingTextBaseBehavior> shown = [];
+
+    /// <summary>Every text that is up now, for a text that keeps clear of the others.</summary>
+    public static IReadOnlyList<FloatingTextBaseBehavior> Shown => shown;
+
     public required Label TextRef { get; init; }
     public SimpleCallback? OnAnimationCompleted { get; set; }
 
@@ -23,8 +28,11 @@ public class FloatingTextBaseBehavior : Component
     /// Also where the text is taken back early, as when the world is left under it: its user hears of the end all
     /// the same, and the next user, who is somebody else, hears nothing of this one's.
     /// </summary>
+    protected override void OnEnable() => shown.Add(this);
+
     protected override void OnDisable()
     {
+        shown.Remove(this);
         var completed = OnAnimationCompleted;
         OnAnimationCompleted = null;
         completed?.Invoke();

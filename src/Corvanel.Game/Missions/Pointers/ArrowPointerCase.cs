@@ -8,8 +8,14 @@ public sealed class ArrowPointerCase : BaseDirectionPointerCase
     private readonly Transform graphicsTransform;
     private readonly Vector3 defaultGraphicsScale;
 
-    public ArrowPointerCase(Transform parentTransform, Entity arrowObject, Vector3 targetPosition)
-        : base(parentTransform, arrowObject, targetPosition)
+    /// <param name="stepsAsideWithin">Where the arrow, which lies ahead of the feet, would reach the target's marker.</param>
+    public ArrowPointerCase(
+        Transform parentTransform,
+        Entity arrowObject,
+        Vector3 targetPosition,
+        float stepsAsideWithin
+    )
+        : base(parentTransform, arrowObject, targetPosition, stepsAsideWithin)
     {
         graphicsTransform = ArrowTransform.GetChild(0);
         defaultGraphicsScale = graphicsTransform.LocalScale;

@@ -3,10 +3,15 @@ namespace Corvanel;
 /// <summary>A pointer that goes with the player and shows the way, except while the player stands at the target.</summary>
 public abstract class BaseDirectionPointerCase : IDistanceToggle
 {
-    private const float ShowingDistance = 1;
-
-    protected BaseDirectionPointerCase(Transform parentTransform, Entity arrowObject, Vector3 targetPosition)
+    /// <param name="showingDistance">How near the target the player stands at it, in metres.</param>
+    protected BaseDirectionPointerCase(
+        Transform parentTransform,
+        Entity arrowObject,
+        Vector3 targetPosition,
+        float showingDistance = 1
+    )
     {
+        ActivationDistanceOfDT = showingDistance;
         ParentTransform = parentTransform;
         OriginPositionOfDT = targetPosition;
         ArrowTransform = arrowObject.SetParent(null).SetPosition(parentTransform.Position).Transform;
@@ -23,7 +28,7 @@ public abstract class BaseDirectionPointerCase : IDistanceToggle
 
     public bool DistanceToggleActivated => !IsTargetReached;
     public bool IsDistanceToggleInCloseMode { get; private set; }
-    public float ActivationDistanceOfDT => ShowingDistance;
+    public float ActivationDistanceOfDT { get; }
     public Vector3 OriginPositionOfDT { get; }
 
     protected Transform ParentTransform { get; }

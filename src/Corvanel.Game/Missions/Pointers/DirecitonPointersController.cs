@@ -13,6 +13,9 @@ public sealed class DirecitonPointersController
     /// <summary>Its root has a line renderer in local space.</summary>
     public required Template ArrowsLineDirectionPointerTemplate { get; init; }
 
+    /// <summary>How near the target the arrow makes way for the marker over it, in metres.</summary>
+    public float ArrowStepsAsideWithin { get; init; } = 1;
+
     public void Initialise()
     {
         arrowPointerPool = new Pool(ArrowDirectionPointerTemplate, "Arrow Pointer");
@@ -20,7 +23,7 @@ public sealed class DirecitonPointersController
     }
 
     public ArrowPointerCase RegisterArrowPointer(Transform parent, Vector3 target) =>
-        Register(new ArrowPointerCase(parent, arrowPointerPool!.GetPooledObject(), target));
+        Register(new ArrowPointerCase(parent, arrowPointerPool!.GetPooledObject(), target, ArrowStepsAsideWithin));
 
     public ArrowLinePointerCase RegisterArrowLinePointer(Transform parent, Vector3 target) =>
         Register(new ArrowLinePointerCase(parent, arrowLinePointerPool!.GetPooledObject(), target));

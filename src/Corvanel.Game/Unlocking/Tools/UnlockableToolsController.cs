@@ -11,6 +11,11 @@ public sealed class UnlockableToolsController : Component
     private static UnlockableToolsController instance = null!;
     private static float nextMessageTime;
 
+    /// <summary>The message that is up, and what it is about, until the player steps away from that.</summary>
+    private static UnlockableToolFloatingText? message;
+
+    private static IHitable? messageAbout;
+
     public static UnlockableTool[] RegisteredUnlockableTools { get; private set; } = [];
 
     public required UnlockableToolsDatabase Database { get; init; }
@@ -30,12 +35,6 @@ public sealed class UnlockableToolsController : Component
 
     public static void UnlockTool(InteractionAnimationType toolType) => GetUnlockableTool(toolType)?.Unlock();
 
-    public static void ShowMessage(InteractionAnimationType toolType, Vector3 position, Quaternion rotation) =>
-        ShowMessage(GetUnlockableTool(toolType), position, rotation);
-
-    public static void ShowMessage(UnlockableTool? tool, Vector3 position, Quaternion rotation) =>
-        ShowMessage(tool?.Icon, position, rotation);
-
     /// <summary>Shows what the object lacks: the tool of its kind of work while that is locked, else one to hold.</summary>
     public static void ShowMessage(IHitable hitable, Vector3 position, Quaternion rotation)
     {
@@ -44,13 +43,24 @@ public sealed class UnlockableToolsController : Component
             record is { IsUnlocked: false } || hitable.ToolIDs.Count == 0
                 ? record?.Icon
                 : ToolsManager.Instance.GetOwnedTool(hitable.ToolIDs)?.Icon;
-        ShowMessage(icon, position, rotation);
+        if (ShowMessage(icon, position, rotation) is { } shown)
+            (message, messageAbout) = (shown, hitable);
     }
 
-    private static void ShowMessage(Sprite? icon, Vector3 position, Quaternion rotation)
+    /// <summary>Takes the message away early once the player has stepped away from what it is about.</summary>
+    public static void OnPlayerLeft(IHitable hitable)
+    {
+        if (messageAbout != hitable)
+            return;
+        if (message is { Entity.ActiveSelf: true } shown)
+            shown.Withdraw();
+        (message, messageAbout) = (null, null);
+    }
+
+    private static UnlockableToolFloatingText? ShowMessage(Sprite? icon, Vector3 position, Quaternion rotation)
     {
         if (Time.Now < nextMessageTime)
-            return;
+            return null;
 
         nextMessageTime = Time.Now + FLOATING_TEXT_DELAY;
         var text = FloatingTextController.SpawnFloatingText(
@@ -61,7 +71,9 @@ public sealed class UnlockableToolsController : Component
             1f,
             instance.FloatingTextColor
         );
-        (text as UnlockableToolFloatingText)?.Initialise(icon);
+        var shown = text as UnlockableToolFloatingText;
+        shown?.Initialise(icon);
+        return shown;
     }
 
     public void Initialise()

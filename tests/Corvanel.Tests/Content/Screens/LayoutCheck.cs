@@ -18,6 +18,9 @@ internal static class LayoutCheck
     /// <summary>Pixels by which two pieces may touch, or a piece may reach past the edge, without a fault.</summary>
     private const float Slack = 2;
 
+    /// <summary>As solid as this, and a player sees nothing behind it.</summary>
+    private const float Opaque = 0.95f;
+
     /// <summary>Fainter than this, and a player sees nothing there.</summary>
     private const float Unseen = 0.1f;
 
@@ -50,6 +53,17 @@ internal static class LayoutCheck
                     faults.Add($"{piece} and {other} overlap: {where}");
         }
 
+        // The day and the energy run on behind a page, so they are left in sight unless the page hides the world. The
+        // goods change only by the page's own doing, and a page that sells or spends shows what it takes.
+        var readouts = hud.Where(piece =>
+            piece.Root.Get<EnergyUIPanel>() is not null || piece.Root.Get<UIDayNightController>() is not null
+        );
+        if (page is not null && !onScreen.Exists(piece => piece.Owner == page.Owner && piece.HidesTheWindow))
+            foreach (var readout in readouts)
+            foreach (var piece in onScreen.Where(piece => piece.Owner == page.Owner && !piece.IsScenery))
+                if (!piece.DimsTheWindow && piece.Overlap(readout) is { } where && !piece.Covers(readout))
+                    faults.Add($"{piece} covers part of {readout}: {where}");
+
         foreach (var label in inWorld)
         {
             foreach (var under in hud.Where(piece => piece.Overlap(label) is not null))
@@ -57,6 +71,12 @@ internal static class LayoutCheck
             if (page is not null && label.Root.GetInChildren<Button>() is not null)
                 faults.Add($"{label} offers its button behind {page.Owner}");
         }
+
+        var rising = inWorld.Where(label => label.Root.GetInParent<FloatingTextBaseBehavior>() is not null).ToList();
+        for (var i = 0; i < rising.Count; i++)
+        for (var j = i + 1; j < rising.Count; j++)
+            if (rising[i].Overlap(rising[j]) is { } where)
+                faults.Add($"{rising[i].Words} and {rising[j].Words} rise over each other: {where}");
 
         faults.AddRange(TextFaults(onScreen));
         return faults;
@@ -89,7 +109,7 @@ internal static class LayoutCheck
             var (owner, root) = PieceOf(quad.Source.Entity);
             if (!pieces.TryGetValue(root, out var piece))
                 pieces[root] = piece = new(owner, root, pieces.Count);
-            piece.Add(ink, quad.Source);
+            piece.Add(ink, quad.Source, quad.Color.A);
         }
         return [.. pieces.Values];
     }
@@ -163,6 +183,12 @@ internal static class LayoutCheck
         public HashSet<Label> Labels { get; } = [];
         public bool DimsTheWindow { get; private set; }
 
+        /// <summary>Leaves nothing of what is behind it to be seen.</summary>
+        public bool HidesTheWindow { get; private set; }
+
+        /// <summary>What the piece says, to name it by.</summary>
+        public string Words => string.Join(" ", Labels.Select(label => $"\"{label.Text}\""));
+
         /// <summary>
         /// Pictures that let the pointer through and say nothing, such as a glow or an awning, may run on past the edge
         /// and behind what is near.
@@ -175,10 +201,10 @@ internal static class LayoutCheck
                 (all, ink) => Rect.FromMinMax(Vector2.Min(all.Min, ink.Area.Min), Vector2.Max(all.Max, ink.Area.Max))
             );
 
-        public void Add(Rect ink, Graphic source)
+        public void Add(Rect ink, Graphic source, float alpha)
         {
             if (Within(Window, ink))
-                DimsTheWindow = true;
+                (DimsTheWindow, HidesTheWindow) = (true, HidesTheWindow || alpha >= Opaque);
             else
                 Ink.Add((ink, source));
             if (source is Label label)
@@ -190,6 +216,10 @@ internal static class LayoutCheck
             Ink.Find(ink => ink.Area.Overlaps(Window) && !Within(ink.Area, Window)) is { Source: { } source } outside
                 ? $"{outside.Area} by {source.Entity}"
                 : null;
+
+        public bool Covers(Piece other) =>
+            Rect.FromMinMax(Vector2.Min(Bounds.Min, other.Bounds.Min), Vector2.Max(Bounds.Max, other.Bounds.Max))
+            == Bounds;
 
         /// <summary>Where this piece runs into the other, if it does.</summary>
         public string? Overlap(Piece other)

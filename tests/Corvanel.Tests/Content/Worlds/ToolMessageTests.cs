@@ -104,6 +104,57 @@ public sealed class ToolMessageTests
         WatchMessage(game, axe);
     }
 
+    [Theory]
+    [InlineData(1280, 720)]
+    [InlineData(1024, 768)]
+    [InlineData(540, 960)]
+    public void The_logs_picked_up_under_a_tree_rise_clear_of_its_message_which_goes_when_the_player_does(
+        int width,
+        int height
+    )
+    {
+        using var game = TestGame.LaunchShipped();
+        Screen.Resize(width, height);
+        var spot = MissionsController.ActiveMission!.CustomPointerLocation!.Position;
+        ToolsManager.Instance.SelectTool("tool_axe");
+        game.WalkTo(spot);
+        game.RunUntil(() => Entity.FindAll<ResourceDropBehavior>().Count >= 2, 20f, "logs to drop");
+
+        // The bag picks the logs up, and the tree asks for the axe over them.
+        ToolsManager.Instance.SelectTool("tool_bag");
+        List<string> faults = [];
+        var (both, frame) = (0, 0);
+        game.RunUntil(
+            () =>
+            {
+                var shown = (Messages().Count, Gains());
+                if (shown is (1, > 0))
+                    both++;
+                if (frame++ % 4 == 0)
+                    faults.AddRange(LayoutCheck.Faults().Where(fault => fault.Contains("rise over each other")));
+                return both > 20 && shown is (_, 0);
+            },
+            6f,
+            "the logs and the message to rise together"
+        );
+        Assert.True(faults.Count == 0, string.Join('\n', faults.Distinct().Take(10)));
+
+        var tree = Entity
+            .FindAll<ResourceSourceBehavior>()
+            .Where(source => source.InteractionAnimationType == InteractionAnimationType.Chopping)
+            .MinBy(Distance)!;
+        game.RunUntil(() => Messages().Count == 0, 3f, "the message to end");
+        game.RunUntil(() => Messages().Count == 1, 3.1f, "the message to rise again");
+        var walkedOff = (PlayerBehavior.Position - tree.Position).Flat.Normalized * 4;
+        game.WalkTo(PlayerBehavior.Position + walkedOff, timeoutSeconds: 3);
+        game.Run(0.3f);
+        Assert.True(Messages().Count == 0, "The message stays at the tree that the player has walked away from.");
+
+        static List<UnlockableToolFloatingText> Messages() => Entity.FindAll<UnlockableToolFloatingText>();
+
+        static int Gains() => Entity.FindAll<FloatingTextBehavior>().Count(text => text.TextRef.Text.StartsWith('+'));
+    }
+
     /// <summary>From the moment the next message rises until it is gone, as the player sees it.</summary>
     private static void WatchMessage(TestGame game, Sprite? icon)
     {

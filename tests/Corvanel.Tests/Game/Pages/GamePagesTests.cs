@@ -133,23 +133,37 @@ public sealed class GamePagesTests
             {
                 Screen.Resize(width, height);
                 game.Step(2);
-                var controls = page.GetAllInChildren<Selectable>();
+                // A row that a list has scrolled, or not yet scrolled, into view shows only what its viewport does.
+                var controls = page.GetAllInChildren<Selectable>()
+                    .Select(control => (Control: control, Shown: Shown(control)))
+                    .Where(control => control.Shown is not null)
+                    .ToList();
                 Assert.All(
                     controls,
                     control =>
                     {
                         Assert.True(
-                            Screen.SafeArea.Encloses(control.OnScreen()),
-                            $"{control} leaves {width}x{height}."
+                            Screen.SafeArea.Encloses(control.Shown!.Value),
+                            $"{control.Control} leaves {width}x{height}."
                         );
                         Assert.DoesNotContain(
                             controls,
-                            other => other != control && other.OnScreen().Overlaps(control.OnScreen())
+                            other => other != control && other.Shown!.Value.Overlaps(control.Shown!.Value)
                         );
                     }
                 );
             }
         }
+    }
+
+    private static Rect? Shown(Selectable control)
+    {
+        var area = control.OnScreen();
+        if (control.GetInParent<RectMask>() is not { } mask)
+            return area;
+        var viewport = mask.OnScreen();
+        var (min, max) = (Vector2.Max(area.Min, viewport.Min), Vector2.Min(area.Max, viewport.Max));
+        return max.X > min.X && max.Y > min.Y ? Rect.FromMinMax(min, max) : null;
     }
 
     [Fact]
