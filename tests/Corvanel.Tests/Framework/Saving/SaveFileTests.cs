@@ -229,22 +229,23 @@ public class SaveFileTests
     }
 
     [Fact]
-    public void Foreign_and_oversized_files_are_moved_aside_under_numbered_names()
+    public void Foreign_and_oversized_files_are_moved_aside_and_only_the_newest_is_kept()
     {
         using var host = new SaveHost();
         host.ExpectError("save.corrupt");
         host.Relaunch(() => ReferenceFormatter.Write(host.SavePath, new Version(1, 2)));
-        var foreign = File.ReadAllBytes(host.SavePath + ".corrupt");
         host.Relaunch(() => File.AppendAllBytes(host.SavePath, new byte[SaveFileReader.MaxFileBytes]));
 
         host.Store(5);
         Assert.Equal(5, host.StoredScore);
-        Assert.Equal(foreign, File.ReadAllBytes(host.SavePath + ".corrupt"));
-        Assert.True(new FileInfo(host.SavePath + ".corrupt.1").Length > SaveFileReader.MaxFileBytes);
+        Assert.True(new FileInfo(host.SavePath + ".corrupt").Length > SaveFileReader.MaxFileBytes);
+        Assert.Equal(
+            [host.SavePath, host.SavePath + ".backup", host.SavePath + ".corrupt"],
+            Directory.GetFiles(host.DataPath, "save*").Order()
+        );
     }
 
     [Theory]
-    [InlineData("{\"value\":")]
     [InlineData("{\"value\":\"three\"}")]
     [InlineData("null")]
     public void Without_a_good_copy_one_undecodable_object_starts_afresh_and_a_copy_of_the_file_is_kept(string json)
@@ -268,6 +269,34 @@ public class SaveFileTests
         // What nobody asked for is kept as it was, and the save with it is still a good copy.
         Assert.Equal(json, ReferenceFormatter.Read(host.SavePath).JsonOf("elsewhere"));
         Assert.Equal(File.ReadAllBytes(host.SavePath), File.ReadAllBytes(host.SavePath + ".backup"));
+    }
+
+    [Fact]
+    public void Without_a_good_copy_a_text_that_is_no_json_is_set_aside_once_and_never_written_back()
+    {
+        using var host = new SaveHost();
+        host.ExpectError("The save file is damaged");
+        host.Relaunch(() =>
+        {
+            File.Delete(host.SavePath + ".backup");
+            ReferenceFormatter.Write(
+                host.SavePath,
+                ReferenceFormatter.RootOf(("score", "{\"value\":"), ("sound", """{"value":2}"""), ("elsewhere", "{"))
+            );
+        });
+        Assert.Equal((0, 2), (SaveHost.Score, SaveController.GetSaveObject<SimpleIntSave>("sound").Value));
+        var corrupt = File.ReadAllBytes(host.SavePath + ".corrupt");
+
+        host.Store(1, useThreads: false);
+        host.Relaunch();
+        host.Relaunch();
+        Assert.Equal((1, 2), (SaveHost.Score, SaveController.GetSaveObject<SimpleIntSave>("sound").Value));
+        Assert.Equal(corrupt, File.ReadAllBytes(host.SavePath + ".corrupt"));
+        Assert.Equal(File.ReadAllBytes(host.SavePath), File.ReadAllBytes(host.SavePath + ".backup"));
+        Assert.Equal(
+            [NameHash.Of("sound"), NameHash.Of("score"), SaveSeal.Hash],
+            ReferenceFormatter.Read(host.SavePath).saveObjects!.Select(container => container.hash)
+        );
     }
 
     /// <summary>Changes the lengths that a save file gives for its list of records, or a text, as a flipped bit would.</summary>
