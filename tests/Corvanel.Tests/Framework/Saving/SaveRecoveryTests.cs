@@ -286,6 +286,55 @@ public sealed class SaveRecoveryTests
         Assert.True(Obstacles.StillStands("folder", backup));
     }
 
+    /// <remarks>A save of the version before the seal has only the reader's checks of its list to tell it is damaged.</remarks>
+    [Theory]
+    [InlineData("no array")]
+    [InlineData("the array shorter than its list")]
+    [InlineData("the array's coins pointing at the next record")]
+    [InlineData("the list shorter than its array")]
+    public void An_old_save_whose_list_a_flipped_bit_has_garbled_gives_back_the_last_good_copy(string damage)
+    {
+        using var game = TestGame.LaunchToMenu();
+        game.ExpectError("The save file is damaged");
+        game.Play();
+        TestGame.Give(new Resource(CurrencyType.Coins, 55));
+        var (coins, mission) = Settled(game);
+        var save = Path.Join(game.DataPath, SaveController.SAVE_FILE_NAME);
+
+        game.Relaunch(() =>
+        {
+            var old = ReferenceFormatter.Read(save).Unsealed();
+            ReferenceFormatter.Write(save + ".backup", old);
+            var all = old.saveObjects!;
+            switch (damage)
+            {
+                case "no array":
+                    old.saveObjects = null;
+                    break;
+                case "the array shorter than its list":
+                    old.saveObjects = all[..(all.Length / 2)];
+                    break;
+                case "the array's coins pointing at the next record":
+                    var at = Array.FindIndex(
+                        all,
+                        container => container.hash == NameHash.Of($"currency:{(int)CurrencyType.Coins}")
+                    );
+                    all[at] = all[at + 1];
+                    break;
+                case "the list shorter than its array":
+                    old.saveObjectsList = [.. all[..^1]];
+                    break;
+            }
+            ReferenceFormatter.Write(save, old);
+        });
+        Assert.StartsWith("Your save was damaged, so the game went back to its last good copy", Toast);
+        game.Play();
+        Assert.Equal(
+            (coins, mission),
+            (CurrencyController.Get(CurrencyType.Coins), MissionsController.ActiveMission!.ID)
+        );
+    }
+
     /// <summary>The coins and the mission, as the next launch gives them back from a whole save.</summary>
     private static (int Coins, string Mission) Settled(TestGame game)
     {
