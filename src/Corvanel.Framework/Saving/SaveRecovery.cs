@@ -10,8 +10,8 @@ public sealed record SaveRecovery(string Trouble, string? DamagedCopy, bool IsKe
     /// <summary>Why no good copy served, as the end of "and …": "no good copy of it was left".</summary>
     public string NoCopy { get; init; } = "no good copy of it was left";
 
-    /// <summary>Without a good copy: how many records the damaged save held, and how many of them were kept.</summary>
-    public (int Kept, int Total) Records { get; init; }
+    /// <summary>Without a good copy: how many records were kept, and how many the damaged save held, if that is known.</summary>
+    public (int Kept, int? Total) Records { get; init; }
 
     /// <summary>What is said of the save itself, once the game goes on; empty for nothing.</summary>
     public string? Afterword { get; init; }
@@ -48,6 +48,7 @@ public sealed record SaveRecovery(string Trouble, string? DamagedCopy, bool IsKe
         Records switch
         {
             (0, _) => "starts afresh",
+            (var kept, null) => $"kept the {kept} of its records that could be read whole, and any others start afresh",
             var (kept, total) when kept >= total => $"kept all {kept} of its records, each read within its bounds",
             var (kept, total) => $"kept the {kept} of its {total} records that read whole, and the others start afresh",
         };

@@ -24,7 +24,17 @@ internal static class SaveFileReader
         if (stream.Length > MaxFileBytes)
             throw new InvalidDataException($"The file is too large for a save ({stream.Length} bytes).");
 
-        var root = Expect(NrbfDecoder.Decode(stream, out var records, leaveOpen: true), RootClass);
+        ClassRecord root;
+        IReadOnlyDictionary<SerializationRecordId, SerializationRecord> records;
+        try
+        {
+            root = Expect(NrbfDecoder.Decode(stream, out records, leaveOpen: true), RootClass);
+        }
+        catch (Exception failure) when (failure is not OutOfMemoryException)
+        {
+            throw new DamagedSaveException(failure.Message, Scanned(stream));
+        }
+
         try
         {
             return ReadWhole(stream, root, records);
@@ -106,6 +116,17 @@ internal static class SaveFileReader
         return new(save, total);
     }
 
+    /// <summary>Of a stream that does not decode, the records that can be found whole by their shape.</summary>
+    private static Salvage Scanned(Stream stream)
+    {
+        var bytes = new byte[stream.Length];
+        stream.Position = 0;
+        stream.ReadExactly(bytes);
+        var found = SaveFileScan.Containers(bytes).Where(container => container.Hash != SaveSeal.Hash).ToList();
+        var whole = found.Where(container => IsJson(container.Json)).DistinctBy(container => container.Hash);
+        return new(new GlobalSave { SaveObjects = [.. whole] }, null);
+    }
+
     private static SavedDataContainer? TryRestore(SerializationRecord record) => Try(() => Restore(record));
 
     private static T? Try<T>(Func<T> read)
@@ -154,8 +175,8 @@ internal static class SaveFileReader
 
 /// <summary>What is left of a save that is not whole.</summary>
 /// <param name="Save">The records that read whole.</param>
-/// <param name="Total">How many records the file held, those that did not read whole among them.</param>
-internal sealed record Salvage(GlobalSave Save, int Total);
+/// <param name="Total">How many records the file held, those that did not read whole among them; null when unknown.</param>
+internal sealed record Salvage(GlobalSave Save, int? Total);
 
 /// <summary>A save that decodes, but is not whole: a record, the list or the seal is damaged.</summary>
 internal sealed class DamagedSaveException(string message, Salvage salvage) : Exception(message)

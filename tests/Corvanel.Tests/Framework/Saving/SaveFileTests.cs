@@ -299,6 +299,55 @@ public class SaveFileTests
         );
     }
 
+    [Fact]
+    public void Without_a_good_copy_a_save_cut_in_half_keeps_the_records_of_its_first_half()
+    {
+        const int count = 100;
+        using var host = new SaveHost();
+        host.ExpectError("The save file is damaged");
+        for (var i = 0; i < count; i++)
+            SaveController.GetSaveObject<SimpleIntSave>($"record {i}").Value = i + 1;
+        host.Store(count, useThreads: false);
+        host.Relaunch(() =>
+        {
+            File.Delete(host.SavePath + ".backup");
+            File.WriteAllBytes(
+                host.SavePath,
+                File.ReadAllBytes(host.SavePath)[..(int)(new FileInfo(host.SavePath).Length / 2)]
+            );
+        });
+
+        // The list of records comes first, so the half that is left holds a fifth of them or so, the first ones.
+        var kept = Enumerable
+            .Range(0, count)
+            .TakeWhile(i => SaveController.GetSaveObject<SimpleIntSave>($"record {i}").Value == i + 1)
+            .Count();
+        Assert.InRange(kept, count / 5, count / 2);
+        Assert.All(
+            Enumerable.Range(kept + 1, count - kept - 1),
+            i => Assert.Equal(0, SaveController.GetSaveObject<SimpleIntSave>($"record {i}").Value)
+        );
+        Assert.Contains(
+            $"so the game kept the {kept} of its records that could be read whole",
+            SaveController.DamageNotice
+        );
+    }
+
+    [Fact]
+    public void A_save_that_does_not_read_back_whole_never_becomes_the_last_good_copy()
+    {
+        using var host = new SaveHost();
+        host.ExpectError("does not read back whole");
+        host.ExpectError("The save file is damaged");
+        host.Store(1, useThreads: false);
+
+        // Past the bound of what the reader takes: the file lands, but could never be read again.
+        SaveController.GetSaveObject<SimpleStringSave>("notes").Value = new string('n', SaveFileReader.MaxFileBytes);
+        host.Store(2, useThreads: false);
+        host.Relaunch();
+        Assert.Equal(1, SaveHost.Score);
+    }
+
     /// <summary>Changes the lengths that a save file gives for its list of records, or a text, as a flipped bit would.</summary>
     private static byte[] Damage(byte[] whole, string damage)
     {

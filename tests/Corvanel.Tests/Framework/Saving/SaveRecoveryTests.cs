@@ -335,6 +335,27 @@ public sealed class SaveRecoveryTests
         );
     }
 
+    [Theory]
+    [InlineData(int.MaxValue)]
+    [InlineData(-5)]
+    public void A_saved_amount_in_the_fire_past_its_bounds_is_read_within_them(int amount)
+    {
+        using var game = TestGame.LaunchToMenu();
+        game.Play();
+        var save = Path.Join(game.DataPath, SaveController.SAVE_FILE_NAME);
+
+        // Edited in a save of the version before the seal, which has nothing else to tell it by.
+        game.Relaunch(() =>
+        {
+            var old = ReferenceFormatter.Read(save).Unsealed();
+            var fire = old.saveObjects!.Single(container => container.hash == NameHash.Of("CampFire"));
+            fire.json = $$"""{"saveCost":[{"currency":{{(int)CurrencyType.Wood}},"amount":{{amount}}}]}""";
+            ReferenceFormatter.Write(save, old);
+        });
+        game.Play();
+        Assert.InRange(CampFireController.Instance.Storage.Storage.AmountOf(CurrencyType.Wood), 0, Currency.MaxAmount);
+    }
+
     /// <summary>The coins and the mission, as the next launch gives them back from a whole save.</summary>
     private static (int Coins, string Mission) Settled(TestGame game)
     {
