@@ -178,7 +178,7 @@ internal static class SaveFileReader
 /// <param name="Total">How many records the file held, those that did not read whole among them; null when unknown.</param>
 internal sealed record Salvage(GlobalSave Save, int? Total);
 
-/// <summary>A save that decodes, but is not whole: a record, the list or the seal is damaged.</summary>
+/// <summary>A save that is not whole: its stream, its list, its seal or a record is damaged.</summary>
 internal sealed class DamagedSaveException(string message, Salvage salvage) : Exception(message)
 {
     public Salvage Salvage { get; } = salvage;
