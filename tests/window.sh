@@ -112,6 +112,8 @@ bounded 60 "${program[@]}" --help >"$log" && grep -q -- --data-dir "$log" || fai
 refuses_in_a_box "unknown option" --help "${program[@]}" --fly
 refuses_in_a_box "a size past its bounds" "each from 1 to 16384, such as 1280x720, not '16385x720'" \
   "${program[@]}" --size 16385x720
+refuses_in_a_box "a size of 100,000 characters" "such as 1280x720, not '99999999999999999999...'." \
+  "${program[@]}" --size "$(printf '9%.0s' {1..100000})"
 refuses_in_a_box "bad input type" joystick "${program[@]}" --input wheel
 refuses "no display" xvfb-run env -u DISPLAY -u XDG_RUNTIME_DIR "${program[@]}" --data-dir "$data"
 refuses_in_a_box "no OpenGL 3.3" "OpenGL 3.3" env MESA_GL_VERSION_OVERRIDE=2.1 "${program[@]}" --data-dir "$data"
@@ -318,3 +320,20 @@ refuses_in_a_box "a link into a folder that is not there" \
   "it is a link to '$scratch/unplugged/save', and the folder '$scratch/unplugged' is not there. It is left as it is." \
   "${program[@]}" --data-dir "$data"
 [[ $(readlink "$data/save") == "$scratch/unplugged/save" ]] || fail "a link into a folder that is not there: it was changed"
+
+# A save that has gone comes back from its last good copy, with a word on the title screen, and no new game takes the
+# copy's place.
+records() { grep -ao '{"' "$1" | wc -l; }
+start
+xdotool mousemove --window "$window" 273 313 click 1 && sleep 5
+kill -TERM "$game"
+leaves_in_order "a game played into the world"
+cp "$data/save.backup" "$scratch/copy"
+only_the_copy() { cp "$scratch/copy" "$data/save.backup"; }
+start only_the_copy
+grep -qF "The save file $data/save is missing. The game goes on from the last good copy" "$log" && [[ -f $data/save ]] ||
+  fail "a save that has gone: its copy was not given back"
+kill -TERM "$game"
+leaves_in_order "a save that has gone, given back from its copy"
+(($(records "$data/save.backup") >= $(records "$scratch/copy") && $(records "$scratch/copy") > 20)) ||
+  fail "a save that has gone: a new game took the place of its copy"

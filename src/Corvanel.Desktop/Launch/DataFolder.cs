@@ -34,7 +34,11 @@ internal static class DataFolder
         }
 
         // Starting afresh would write over a save that may be whole, so the player has to decide.
-        CheckReadable(folder, SaveController.SAVE_FILE_NAME, "move it away to start a new game");
+        CheckReadable(
+            folder,
+            SaveController.SAVE_FILE_NAME,
+            "move it away, and the game goes back to its last good copy, or starts a new game without one"
+        );
         CheckReadable(
             folder,
             Preferences.FileName,

@@ -8,6 +8,7 @@ namespace Corvanel.Desktop;
 internal sealed record LaunchOptions(string DataPath, (int Width, int Height) Size, string Input, string? Dev)
 {
     private const int LargestSide = 16384;
+    private const int LongestShown = 20;
 
     /// <summary>Null when the command line only asked for help, which has then been printed.</summary>
     public static LaunchOptions? Parse(string[] args)
@@ -76,8 +77,11 @@ internal sealed record LaunchOptions(string DataPath, (int Width, int Height) Si
         && height is > 0 and <= LargestSide
             ? (width, height)
             : throw Refusal(
-                $"--size takes a width and a height in pixels, each from 1 to {LargestSide}, such as 1280x720, not '{text}'."
+                $"--size takes a width and a height in pixels, each from 1 to {LargestSide}, such as 1280x720, not '{Abridged(text)}'."
             );
+
+    /// <summary>A value as the box can show it: one far too long for a size would fill the screen with lines of itself.</summary>
+    private static string Abridged(string text) => text.Length <= LongestShown ? text : $"{text[..LongestShown]}...";
 
     private static LaunchException Refusal(string reason) =>
         new(

@@ -1,10 +1,12 @@
 using System.Collections.Concurrent;
+using System.Runtime.InteropServices;
 
 namespace Corvanel.Engine;
 
 /// <summary>
 /// Runs the game without a window, on a manual clock and in a temporary data folder. Feed <see cref="Keyboard"/>,
-/// <see cref="Pointers"/> and <see cref="Gamepad"/> between steps. An error that nobody expected is thrown at disposal.
+/// <see cref="Pointers"/> and <see cref="Gamepad"/> between steps. An error that nobody expected is thrown at disposal, unless the test
+/// is failing already.
 /// </summary>
 public class HeadlessHost : IDisposable
 {
@@ -114,7 +116,8 @@ public class HeadlessHost : IDisposable
             .Take(5)
             .Concat(missing.Select(text => $"Never logged: {text}"))
             .ToList();
-        if (complaints.Count > 0)
+        // A test that is failing already says what went wrong: its errors would only hide that behind their own.
+        if (complaints.Count > 0 && Marshal.GetExceptionPointers() == 0)
             throw new InvalidOperationException(string.Join('\n', complaints));
     }
 

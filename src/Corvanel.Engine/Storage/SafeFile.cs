@@ -31,21 +31,28 @@ public static class SafeFile
         }
     }
 
-    /// <summary>Keeps a damaged file as "name.corrupt", numbered if that is taken, and returns the new path.</summary>
+    /// <summary>
+    /// Moves a damaged file to "name.corrupt", in place of the one set aside before, and returns the new path. A move
+    /// takes no room on the disk and is whole or not done, whenever the process dies.
+    /// </summary>
     /// <remarks>Of a link, the target is kept, beside itself; the link stays, to lead to the next save.</remarks>
-    public static string SetAside(string path, bool leaveCopy = false)
+    public static string SetAside(string path)
     {
         path = DataFile.Target(path);
-        var aside = path + ".corrupt";
-        for (var number = 1; Path.Exists(aside); number++)
-            aside = $"{path}.corrupt.{number}";
-
-        if (leaveCopy)
-            File.Copy(path, aside);
-        else
-            File.Move(path, aside);
+        var aside = AsideOf(path);
+        File.Move(path, aside, overwrite: true);
         return aside;
     }
+
+    /// <summary>Keeps what a damaged file held as "name.corrupt", as <see cref="SetAside"/> does, while it stays.</summary>
+    public static string KeepAside(string path, ReadOnlySpan<byte> content)
+    {
+        var aside = AsideOf(DataFile.Target(path));
+        Replace(aside, content);
+        return aside;
+    }
+
+    private static string AsideOf(string target) => target + ".corrupt";
 
     /// <summary>Whether the surroundings are to blame: a full disk, a missing folder, no permission.</summary>
     public static bool IsDiskFault(Exception exception) => exception is IOException or UnauthorizedAccessException;

@@ -9,8 +9,11 @@ public static class SaveController
     /// <summary>The last save that landed and read back whole, which a damaged save gives way to.</summary>
     public const string BACKUP_FILE_NAME = "save.backup";
 
-    /// <summary>Every file in the data folder that holds the game.</summary>
-    public static readonly IReadOnlyList<string> FileNames = [SAVE_FILE_NAME, BACKUP_FILE_NAME];
+    /// <summary>
+    /// Every file in the data folder that holds the game, the backup first: a save that is gone is given back from
+    /// its backup, so a death that the process did not outlive must not leave the backup behind alone.
+    /// </summary>
+    public static readonly IReadOnlyList<string> FileNames = [BACKUP_FILE_NAME, SAVE_FILE_NAME];
 
     private static GlobalSave? globalSave;
     private static Task lastWrite = Task.CompletedTask;

@@ -25,13 +25,15 @@ public static class Serializer
     }
 
     /// <summary>
-    /// A missing or unreadable file gives an empty save. A damaged one is kept aside and gives the backup, which also
-    /// takes its place, when there is one and it is whole; else an empty save. Either carries its
-    /// <see cref="GlobalSave.Recovery"/>.
+    /// A save that is missing, unreadable or damaged gives way to its backup when that is whole; a missing or damaged
+    /// one is also replaced by it. Without a good backup, a damaged save gives every record that reads whole, and a
+    /// missing or unreadable one an empty save. Anything but a whole save carries its <see cref="GlobalSave.Recovery"/>,
+    /// but for a first start, or one after a death, which leaves neither file.
     /// </summary>
     public static GlobalSave Deserialize(string fileName, bool logIfFileNotExists = true, string? backupName = null)
     {
         var path = PathOf(fileName);
+        var copy = backupName is null ? null : new Backup(PathOf(backupName));
         try
         {
             if (ReadWhole(path) is { } root)
@@ -39,7 +41,7 @@ public static class Serializer
 
             if (logIfFileNotExists)
                 Log.Warning($"File at path : \"{path}\" does not exist.");
-            return new GlobalSave();
+            return copy is null ? new GlobalSave() : Missing(path, copy);
         }
         catch (UnreadableFileException failure)
         {
@@ -48,30 +50,19 @@ public static class Serializer
             Log.Error(
                 $"[Save Controller]: The save file {failure.Path} cannot be read: {failure.Reason}. It is left as it is, and the game does not save over it."
             );
-            return new GlobalSave();
+            if (copy?.Read() is not { } backup)
+                return new GlobalSave();
+            backup.Root.Recovery = new SaveRecovery($"cannot be read ({failure.Reason})", null, false, backup.Time)
+            {
+                Afterword = $"the save at {path} is left as it is, and the game does not save over it",
+            };
+            return backup.Root;
         }
         catch (Exception failure) when (failure is not OutOfMemoryException)
         {
             // Damaged bytes surface as almost any kind of exception.
-            var backup = backupName is null ? null : ReadBackup(PathOf(backupName));
-            if (backup is null && failure is DamagedTextException { Save: var rest })
-            {
-                // Without a good copy, the records that are whole are worth more than a new game. The fetch of the
-                // damaged one reports it, and keeps a copy of the file.
-                Log.Warning(
-                    $"[Save Controller]: {failure.Message} There is no good copy to go back to, so that object starts afresh when it is asked for."
-                );
-                return rest;
-            }
-
-            // With a good copy to take its place, the damaged file is copied aside rather than moved, so that a kill
-            // in between still finds a save there.
-            var aside = TrySetAside(path, leaveCopy: backup is not null);
-            if (aside is not null && backup is { Content: var content })
-                PutBack(path, content);
-            var root = backup?.Root ?? new GlobalSave();
-            root.Recovery = new SaveRecovery(aside ?? path, aside is not null, backup?.Root.LastExitTime);
-            Log.Error($"[Save Controller]: The save file is damaged: {failure.Message} {root.Recovery.Outcome}");
+            var root = Damaged(path, copy, failure);
+            Log.Error($"[Save Controller]: The save file is damaged: {failure.Message} {root.Recovery!.Outcome}");
             return root;
         }
     }
@@ -99,7 +90,23 @@ public static class Serializer
             RenewBackup(path, PathOf(backupName), content);
     }
 
-    public static string? KeepDamagedCopy(string fileName) => TrySetAside(PathOf(fileName), leaveCopy: true);
+    /// <summary>Keeps what the file holds now aside, as a damaged file is set aside, and says where; null when it can't.</summary>
+    public static string? KeepDamagedCopy(string fileName)
+    {
+        var path = PathOf(fileName);
+        try
+        {
+            return DataFile.Read(path, SaveFileReader.MaxFileBytes) is { } content
+                ? SafeFile.KeepAside(path, content)
+                : null;
+        }
+        catch (Exception failure) when (SafeFile.IsDiskFault(failure) || failure is InvalidDataException)
+        {
+            // The file is moved aside before the next save instead.
+            unrescued[path] = true;
+            return null;
+        }
+    }
 
     public static bool FileExistsAtPDP(string fileName) => File.Exists(PathOf(fileName));
 
@@ -128,44 +135,74 @@ public static class Serializer
             ? SaveFileReader.Read(new MemoryStream(content, writable: false))
             : null;
 
-    /// <summary>Null when there is no backup that loads whole; a damaged one is moved aside too.</summary>
-    private static (GlobalSave Root, byte[] Content)? ReadBackup(string path)
+    /// <summary>
+    /// A save that has gone while its backup is there, which a player's hand, or a disk too full to put the backup
+    /// back, leaves: the backup takes its place. Neither is there after a death, which starts afresh.
+    /// </summary>
+    private static GlobalSave Missing(string path, Backup copy)
     {
-        try
-        {
-            return DataFile.Read(path, SaveFileReader.MaxFileBytes) is { } content
-                ? (SaveFileReader.Read(new MemoryStream(content, writable: false)), content)
-                : null;
-        }
-        catch (UnreadableFileException failure)
-        {
-            unreadable[path] = true;
-            Log.Error($"[Save Controller]: {failure.Message} It is left as it is, and the game does not save over it.");
-            return null;
-        }
-        catch (Exception failure) when (failure is not OutOfMemoryException)
-        {
-            var outcome = TrySetAside(path, leaveCopy: false) is { } aside ? $"It was moved to {aside}." : "";
-            Log.Error($"[Save Controller]: The last good copy of the save is damaged too: {failure.Message} {outcome}");
-            return null;
-        }
+        if (copy.Read() is not { } backup)
+            return new GlobalSave { Recovery = copy.HasFailed ? copy.Lost("was missing") : null };
+
+        PutBack(path, backup.Content);
+        backup.Root.Recovery = new SaveRecovery("was missing", null, false, backup.Time);
+        Log.Warning($"[Save Controller]: The save file {path} is missing. {backup.Root.Recovery.Outcome}");
+        return backup.Root;
     }
 
     /// <summary>
-    /// The good copy takes the damaged save's place at once: a crash before the next save would otherwise find the
-    /// damage again, or no save, which is a new game.
+    /// The damaged file is moved aside, and the backup, or else what was whole in the file, takes its place. What was
+    /// whole becomes the backup first, so that a kill before it has its place still finds it.
+    /// </summary>
+    private static GlobalSave Damaged(string path, Backup? copy, Exception failure)
+    {
+        if (copy?.Read() is { } backup)
+        {
+            var moved = TrySetAside(path);
+            if (moved is not null)
+                PutBack(path, backup.Content);
+            backup.Root.Recovery = new SaveRecovery("was damaged", moved ?? path, moved is not null, backup.Time);
+            return backup.Root;
+        }
+
+        var salvage = failure is DamagedSaveException { Salvage: var found } ? found : new(new GlobalSave(), 0);
+        var kept = salvage.Save.SaveObjects.Length;
+        var content = kept > 0 ? SaveFileWriter.Write(salvage.Save) : null;
+        if (content is not null && copy is not null && !unreadable.ContainsKey(copy.Path))
+            TryReplace(copy.Path, content);
+        var aside = TrySetAside(path);
+        if (aside is not null && content is not null)
+            PutBack(path, content);
+        salvage.Save.Recovery = (copy?.Lost("was damaged") ?? new SaveRecovery("was damaged", null, false, null)) with
+        {
+            DamagedCopy = aside ?? path,
+            IsKept = aside is not null,
+            Records = (kept, salvage.Total),
+        };
+        return salvage.Save;
+    }
+
+    /// <summary>
+    /// The good copy takes the save's place at once: a crash before the next save would otherwise find the damage
+    /// again.
     /// </summary>
     private static void PutBack(string path, byte[] content)
+    {
+        if (!TryReplace(path, content))
+            Log.Warning("[Save Controller]: The last good copy could not be put in the save's place yet.");
+    }
+
+    private static bool TryReplace(string path, byte[] content)
     {
         try
         {
             SafeFile.Replace(path, content);
+            return true;
         }
         catch (Exception failure) when (SafeFile.IsDiskFault(failure))
         {
-            Log.Warning(
-                $"[Save Controller]: The last good copy could not be put in the damaged save's place: {failure.Message}"
-            );
+            Log.Warning($"[Save Controller]: {path} could not be written: {failure.Message}");
+            return false;
         }
     }
 
@@ -179,11 +216,6 @@ public static class Serializer
             if (landed is null || !landed.AsSpan().SequenceEqual(content))
                 throw new InvalidDataException("It reads back otherwise than it was written.");
             SaveFileReader.Read(new MemoryStream(landed, writable: false));
-        }
-        catch (DamagedTextException)
-        {
-            // Texts that were damaged in the file that the game loaded and that nobody has fetched since are
-            // written back as they were: no worse a copy than the save itself.
         }
         catch (Exception failure) when (failure is not OutOfMemoryException)
         {
@@ -215,16 +247,16 @@ public static class Serializer
     {
         if (unreadable.ContainsKey(path))
             throw new IOException($"The save file {path} could not be read, and so is not written over.");
-        if (unrescued.ContainsKey(path) && File.Exists(path) && TrySetAside(path, leaveCopy: false) is null)
+        if (unrescued.ContainsKey(path) && File.Exists(path) && TrySetAside(path) is null)
             throw new IOException($"The damaged file {path} cannot be moved out of the way.");
         unrescued.TryRemove(path, out _);
     }
 
-    private static string? TrySetAside(string path, bool leaveCopy)
+    private static string? TrySetAside(string path)
     {
         try
         {
-            return SafeFile.SetAside(path, leaveCopy);
+            return SafeFile.SetAside(path);
         }
         catch (Exception failure) when (SafeFile.IsDiskFault(failure))
         {
@@ -232,5 +264,54 @@ public static class Serializer
                 unrescued[path] = true;
             return null;
         }
+    }
+
+    /// <summary>The last good copy of a save, as read once when the save can't serve.</summary>
+    private sealed class Backup(string path)
+    {
+        // Why it could not be read; null when it was read, or was not there.
+        private string? trouble;
+
+        public string Path => path;
+
+        /// <summary>Whether a file was there that could not serve.</summary>
+        public bool HasFailed => trouble is not null;
+
+        /// <summary>The copy that loads whole, with its bytes and when it was saved; null for none.</summary>
+        public (GlobalSave Root, byte[] Content, DateTime Time)? Read()
+        {
+            try
+            {
+                if (DataFile.Read(path, SaveFileReader.MaxFileBytes) is not { } content)
+                    return null;
+                var root = SaveFileReader.Read(new MemoryStream(content, writable: false));
+                return (root, content, root.LastExitTime);
+            }
+            catch (UnreadableFileException failure)
+            {
+                unreadable[path] = true;
+                trouble = $"its last good copy at {path} cannot be read ({failure.Reason}), and is left as it is";
+                Log.Error(
+                    $"[Save Controller]: {failure.Message} It is left as it is, and the game does not save over it."
+                );
+                return null;
+            }
+            catch (Exception failure) when (failure is not OutOfMemoryException)
+            {
+                var aside = TrySetAside(path);
+                trouble = aside is null
+                    ? "its last good copy is damaged too"
+                    : $"its last good copy was damaged too, and is kept as {aside}";
+                var outcome = aside is null ? "" : $"It was moved to {aside}.";
+                Log.Error(
+                    $"[Save Controller]: The last good copy of the save is damaged too: {failure.Message} {outcome}"
+                );
+                return null;
+            }
+        }
+
+        /// <summary>What became of a save that this copy could not stand in for.</summary>
+        public SaveRecovery Lost(string saveTrouble) =>
+            new(saveTrouble, null, false, null) { NoCopy = trouble ?? "no good copy of it was left" };
     }
 }

@@ -75,4 +75,12 @@ public sealed class LaunchTests : IDisposable
             $"--size takes a width and a height in pixels, each from 1 to 16384, such as 1280x720, not '{size}'.",
             Assert.Throws<LaunchException>(() => LaunchOptions.ParseSize(size)).Message
         );
+
+    [Fact]
+    public void A_size_of_a_hundred_thousand_characters_is_refused_in_a_box_of_a_few_lines()
+    {
+        var message = Assert.Throws<LaunchException>(() => LaunchOptions.ParseSize(new string('9', 100_000))).Message;
+        Assert.Contains($"not '{new string('9', 20)}...'.", message);
+        Assert.InRange(MessageBox.Lines(message).Split('\n').Length, 1, 3);
+    }
 }

@@ -20,7 +20,9 @@ public static class Font
     public static float Advance(char character)
     {
         if (!advances.TryGetValue(character, out var advance))
-            advances[character] = advance = Face.MeasureText([character]) / Em;
+            advances[character] = advance = char.IsLowSurrogate(character)
+                ? 0
+                : Face.MeasureText([StandIn(character)]) / Em;
         return advance;
     }
 
@@ -40,8 +42,19 @@ public static class Font
         return glyph;
     }
 
+    /// <summary>
+    /// What is drawn for a character: itself, or a question mark where the typeface has no glyph of it, such as a
+    /// letter of a script that it lacks in a player's path, so that nothing vanishes from a text unseen. A pair of
+    /// surrogates stands for one character, so its first half is drawn and its second is nothing.
+    /// </summary>
+    private static char StandIn(char character) =>
+        char.IsWhiteSpace(character) || char.IsControl(character) || Face.ContainsGlyph(character) ? character : '?';
+
     private static Glyph? MakeGlyph(char character, float outline)
     {
+        if (char.IsLowSurrogate(character))
+            return null;
+        character = StandIn(character);
         var path = Shape(character.ToString(), Em);
         if (path.IsEmpty)
             return null;

@@ -21,13 +21,39 @@ internal static class SaveFileReader
     private static readonly JsonDocumentOptions TextOptions = new() { AllowDuplicateProperties = false };
 
     /// <summary>Throws when the stream is anything but a whole save.</summary>
-    /// <exception cref="DamagedTextException">All is whole but the text of some record.</exception>
+    /// <exception cref="DamagedSaveException">The stream is a save, but not a whole one.</exception>
     public static GlobalSave Read(Stream stream)
     {
         if (stream.Length > MaxFileBytes)
             throw new InvalidDataException($"The file is too large for a save ({stream.Length} bytes).");
 
-        var root = Expect(NrbfDecoder.Decode(stream, out var records, leaveOpen: true), RootClass);
+        ClassRecord root;
+        IReadOnlyDictionary<SerializationRecordId, SerializationRecord> records;
+        try
+        {
+            root = Expect(NrbfDecoder.Decode(stream, out records, leaveOpen: true), RootClass);
+        }
+        catch (Exception failure) when (failure is not OutOfMemoryException)
+        {
+            throw new DamagedSaveException(failure.Message, Scanned(stream));
+        }
+
+        try
+        {
+            return ReadWhole(stream, root, records);
+        }
+        catch (Exception failure) when (failure is not OutOfMemoryException)
+        {
+            throw new DamagedSaveException(failure.Message, Salvage(root, records));
+        }
+    }
+
+    private static GlobalSave ReadWhole(
+        Stream stream,
+        ClassRecord root,
+        IReadOnlyDictionary<SerializationRecordId, SerializationRecord> records
+    )
+    {
         if (stream.Position != stream.Length)
             throw new InvalidDataException("Something follows the end of the save.");
 
@@ -60,8 +86,65 @@ internal static class SaveFileReader
             LastExitTime = lastExitTime,
         };
         return Array.Find(save.SaveObjects, container => !IsJson(container.Json)) is { } damaged
-            ? throw new DamagedTextException($"The text of the save object {damaged.Hash} is no JSON.", save)
+            ? throw new InvalidDataException($"The text of the save object {damaged.Hash} is no JSON.")
             : save;
+    }
+
+    /// <summary>
+    /// Of a save that is not whole, every record that reads whole, in the file's order, without the seal: what is
+    /// worth more than a new game when there is no good copy. Their values are brought into range by their readers.
+    /// </summary>
+    private static Salvage Salvage(
+        ClassRecord root,
+        IReadOnlyDictionary<SerializationRecordId, SerializationRecord> records
+    )
+    {
+        List<SavedDataContainer> whole = [];
+        var total = 0;
+        foreach (var record in records.Values)
+        {
+            if (record is not ClassRecord { TypeName.FullName: ContainerClass })
+                continue;
+            var container = TryRestore(record);
+            if (container?.Hash == SaveSeal.Hash)
+                continue;
+            total++;
+            if (container is not null && IsJson(container.Json))
+                whole.Add(container);
+        }
+
+        var save = new GlobalSave
+        {
+            SaveObjects = [.. whole.DistinctBy(container => container.Hash)],
+            FlushedGameTime = Try(() => root.GetSingle(GameTime)),
+            LastExitTime = Try(() => root.GetDateTime(LastExitTime)),
+        };
+        return new(save, total);
+    }
+
+    /// <summary>Of a stream that does not decode, the records that can be found whole by their shape.</summary>
+    private static Salvage Scanned(Stream stream)
+    {
+        var bytes = new byte[stream.Length];
+        stream.Position = 0;
+        stream.ReadExactly(bytes);
+        var found = SaveFileScan.Containers(bytes).Where(container => container.Hash != SaveSeal.Hash).ToList();
+        var whole = found.Where(container => IsJson(container.Json)).DistinctBy(container => container.Hash);
+        return new(new GlobalSave { SaveObjects = [.. whole] }, null);
+    }
+
+    private static SavedDataContainer? TryRestore(SerializationRecord record) => Try(() => Restore(record));
+
+    private static T? Try<T>(Func<T> read)
+    {
+        try
+        {
+            return read();
+        }
+        catch (Exception failure) when (failure is not OutOfMemoryException)
+        {
+            return default;
+        }
     }
 
     private static SerializationRecord?[] Containers(ArrayRecord? array, string what) =>
@@ -96,9 +179,13 @@ internal static class SaveFileReader
             : throw new InvalidDataException($"A record is not the expected {className}.");
 }
 
-/// <summary>A save that is whole but for the text of some of its records.</summary>
-/// <param name="save">The save as it is, whose damaged records start afresh when they are fetched.</param>
-internal sealed class DamagedTextException(string message, GlobalSave save) : Exception(message)
+/// <summary>What is left of a save that is not whole.</summary>
+/// <param name="Save">The records that read whole.</param>
+/// <param name="Total">How many records the file held, those that did not read whole among them; null when unknown.</param>
+internal sealed record Salvage(GlobalSave Save, int? Total);
+
+/// <summary>A save that is not whole: its stream, its list, its seal or a record is damaged.</summary>
+internal sealed class DamagedSaveException(string message, Salvage salvage) : Exception(message)
 {
-    public GlobalSave Save { get; } = save;
+    public Salvage Salvage { get; } = salvage;
 }

@@ -229,22 +229,23 @@ public class SaveFileTests
     }
 
     [Fact]
-    public void Foreign_and_oversized_files_are_moved_aside_under_numbered_names()
+    public void Foreign_and_oversized_files_are_moved_aside_and_only_the_newest_is_kept()
     {
         using var host = new SaveHost();
         host.ExpectError("save.corrupt");
         host.Relaunch(() => ReferenceFormatter.Write(host.SavePath, new Version(1, 2)));
-        var foreign = File.ReadAllBytes(host.SavePath + ".corrupt");
         host.Relaunch(() => File.AppendAllBytes(host.SavePath, new byte[SaveFileReader.MaxFileBytes]));
 
         host.Store(5);
         Assert.Equal(5, host.StoredScore);
-        Assert.Equal(foreign, File.ReadAllBytes(host.SavePath + ".corrupt"));
-        Assert.True(new FileInfo(host.SavePath + ".corrupt.1").Length > SaveFileReader.MaxFileBytes);
+        Assert.True(new FileInfo(host.SavePath + ".corrupt").Length > SaveFileReader.MaxFileBytes);
+        Assert.Equal(
+            [host.SavePath, host.SavePath + ".backup", host.SavePath + ".corrupt"],
+            Directory.GetFiles(host.DataPath, "save*").Order()
+        );
     }
 
     [Theory]
-    [InlineData("{\"value\":")]
     [InlineData("{\"value\":\"three\"}")]
     [InlineData("null")]
     public void Without_a_good_copy_one_undecodable_object_starts_afresh_and_a_copy_of_the_file_is_kept(string json)
@@ -268,6 +269,83 @@ public class SaveFileTests
         // What nobody asked for is kept as it was, and the save with it is still a good copy.
         Assert.Equal(json, ReferenceFormatter.Read(host.SavePath).JsonOf("elsewhere"));
         Assert.Equal(File.ReadAllBytes(host.SavePath), File.ReadAllBytes(host.SavePath + ".backup"));
+    }
+
+    [Fact]
+    public void Without_a_good_copy_a_text_that_is_no_json_is_set_aside_once_and_never_written_back()
+    {
+        using var host = new SaveHost();
+        host.ExpectError("The save file is damaged");
+        host.Relaunch(() =>
+        {
+            File.Delete(host.SavePath + ".backup");
+            ReferenceFormatter.Write(
+                host.SavePath,
+                ReferenceFormatter.RootOf(("score", "{\"value\":"), ("sound", """{"value":2}"""), ("elsewhere", "{"))
+            );
+        });
+        Assert.Equal((0, 2), (SaveHost.Score, SaveController.GetSaveObject<SimpleIntSave>("sound").Value));
+        var corrupt = File.ReadAllBytes(host.SavePath + ".corrupt");
+
+        host.Store(1, useThreads: false);
+        host.Relaunch();
+        host.Relaunch();
+        Assert.Equal((1, 2), (SaveHost.Score, SaveController.GetSaveObject<SimpleIntSave>("sound").Value));
+        Assert.Equal(corrupt, File.ReadAllBytes(host.SavePath + ".corrupt"));
+        Assert.Equal(File.ReadAllBytes(host.SavePath), File.ReadAllBytes(host.SavePath + ".backup"));
+        Assert.Equal(
+            [NameHash.Of("sound"), NameHash.Of("score"), SaveSeal.Hash],
+            ReferenceFormatter.Read(host.SavePath).saveObjects!.Select(container => container.hash)
+        );
+    }
+
+    [Fact]
+    public void Without_a_good_copy_a_save_cut_in_half_keeps_the_records_of_its_first_half()
+    {
+        const int count = 100;
+        using var host = new SaveHost();
+        host.ExpectError("The save file is damaged");
+        for (var i = 0; i < count; i++)
+            SaveController.GetSaveObject<SimpleIntSave>($"record {i}").Value = i + 1;
+        host.Store(count, useThreads: false);
+        host.Relaunch(() =>
+        {
+            File.Delete(host.SavePath + ".backup");
+            File.WriteAllBytes(
+                host.SavePath,
+                File.ReadAllBytes(host.SavePath)[..(int)(new FileInfo(host.SavePath).Length / 2)]
+            );
+        });
+
+        // The list of records comes first, so the half that is left holds a fifth of them or so, the first ones.
+        var kept = Enumerable
+            .Range(0, count)
+            .TakeWhile(i => SaveController.GetSaveObject<SimpleIntSave>($"record {i}").Value == i + 1)
+            .Count();
+        Assert.InRange(kept, count / 5, count / 2);
+        Assert.All(
+            Enumerable.Range(kept + 1, count - kept - 1),
+            i => Assert.Equal(0, SaveController.GetSaveObject<SimpleIntSave>($"record {i}").Value)
+        );
+        Assert.Contains(
+            $"so the game kept the {kept} of its records that could be read whole",
+            SaveController.DamageNotice
+        );
+    }
+
+    [Fact]
+    public void A_save_that_does_not_read_back_whole_never_becomes_the_last_good_copy()
+    {
+        using var host = new SaveHost();
+        host.ExpectError("does not read back whole");
+        host.ExpectError("The save file is damaged");
+        host.Store(1, useThreads: false);
+
+        // Past the bound of what the reader takes: the file lands, but could never be read again.
+        SaveController.GetSaveObject<SimpleStringSave>("notes").Value = new string('n', SaveFileReader.MaxFileBytes);
+        host.Store(2, useThreads: false);
+        host.Relaunch();
+        Assert.Equal(1, SaveHost.Score);
     }
 
     /// <summary>Changes the lengths that a save file gives for its list of records, or a text, as a flipped bit would.</summary>

@@ -6,18 +6,22 @@ namespace Corvanel.Tests;
 /// <summary>Single flipped bits in a save of the shipped game, as a failing disk or a careless copy leaves them.</summary>
 public sealed class SaveFlipTests(ITestOutputHelper output)
 {
+    /// <summary>What a flipped bit leaves the player without a good copy; with one, all but the first two go back to it.</summary>
     private enum Outcome
     {
-        DamagedFile,
-        DamagedText,
         Harmless,
         Lost,
+        EveryRecordKept,
+        OneRecordChanged,
+        SomeRecordsKept,
+        Afresh,
     }
 
     /// <remarks>
     /// Damage is what the game sees as such, and goes back to the last good copy for: a file that does not read
-    /// whole, a record whose text is no JSON, or content that does not match the save's seal. Harmless leaves every
-    /// record, the play time and the time of leaving as they were.
+    /// whole, a record whose text is no JSON, or content that does not match the save's seal. Without a good copy it
+    /// keeps the records that read whole, each read within its bounds. Harmless leaves every record, the play time and
+    /// the time of leaving as they were.
     /// </remarks>
     [Fact]
     public void No_flipped_bit_of_a_played_save_is_lost_unseen()
@@ -53,19 +57,30 @@ public sealed class SaveFlipTests(ITestOutputHelper output)
                 )
         );
 
+        // Without a good copy, a flipped bit in the middle of a played save costs no more than one record.
+        Assert.DoesNotContain(Outcome.SomeRecordsKept, random.Select(bit => outcomes[bit]));
+
         Outcome Classify(byte[] flipped)
         {
             try
             {
                 return Same(Read(flipped), original) ? Outcome.Harmless : Outcome.Lost;
             }
-            catch (DamagedTextException)
+            catch (DamagedSaveException damage)
             {
-                return Outcome.DamagedText;
+                var kept = damage.Salvage.Save.SaveObjects.Select(container => (container.Hash, container.Json));
+                var same = kept.Intersect(original.SaveObjects.Select(container => (container.Hash, container.Json)));
+                return (original.SaveObjects.Length - same.Count()) switch
+                {
+                    0 => Outcome.EveryRecordKept,
+                    1 => Outcome.OneRecordChanged,
+                    _ when same.Any() => Outcome.SomeRecordsKept,
+                    _ => Outcome.Afresh,
+                };
             }
             catch (Exception)
             {
-                return Outcome.DamagedFile;
+                return Outcome.Afresh;
             }
         }
     }
@@ -98,8 +113,9 @@ public sealed class SaveFlipTests(ITestOutputHelper output)
         List<int> header = [.. Bits(array, firstItem), .. Bits(list, itemsEnd)];
 
         // The key, the string record's type and id, the text's length in one byte, and the text.
-        var sealAt = Find(0, BitConverter.GetBytes(SaveSeal.Hash));
-        List<int> seal = [.. Bits(sealAt, sealAt + 4 + 5 + 1 + """{"value":""}""".Length + 64)];
+        // A save without a seal has no bits of it to flip, and the others show what is lost without one.
+        var sealAt = whole.AsSpan().IndexOf(BitConverter.GetBytes(SaveSeal.Hash));
+        List<int> seal = sealAt < 0 ? [] : [.. Bits(sealAt, sealAt + 4 + 5 + 1 + """{"value":""}""".Length + 64)];
 
         // The play time and the time of leaving follow the root's references to the array and the list.
         var times = Find(0, 0x09, 3, 0, 0, 0, 0x09, 4, 0, 0, 0) + 10;
