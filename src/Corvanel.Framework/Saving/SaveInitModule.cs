@@ -13,6 +13,7 @@ public sealed class SaveInitModule : InitModule
 
     // Long enough to read a sentence with a path in it; a tap closes it sooner.
     private const float DamageNoticeSeconds = 15;
+    private const float WorksAgainSeconds = 4;
 
     public override void CreateComponent()
     {
@@ -21,5 +22,12 @@ public sealed class SaveInitModule : InitModule
         // A player who started the game from a desktop sees no log, so the screen says it once the game is up.
         if (SaveController.DamageNotice is { } notice)
             GameLoading.OnLoadingFinished += () => SystemMessage.ShowMessage(notice, DamageNoticeSeconds);
+
+        // Only the log would know that play is not being kept.
+        SaveController.Notice += notice =>
+            SystemMessage.ShowMessage(
+                notice,
+                notice == SaveController.WorksAgainNotice ? WorksAgainSeconds : DamageNoticeSeconds
+            );
     }
 }

@@ -114,8 +114,10 @@ public static class Serializer
     public static void DeleteFileAtPath(string directoryPath, string fileName) =>
         DeleteFileAtPath(Path.Join(directoryPath, fileName));
 
+    /// <exception cref="IOException">Something else than a plain file is there, which is left as it is.</exception>
     public static void DeleteFileAtPath(string absolutePath)
     {
+        SafeFile.CheckReplaceable(absolutePath, absolutePath);
         if (File.Exists(absolutePath))
             File.Delete(absolutePath);
     }
