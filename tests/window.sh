@@ -270,3 +270,93 @@ refuses_in_a_box "a link into a folder that is not there" \
   "it is a link to '$scratch/unplugged/save', and the folder '$scratch/unplugged' is not there. It is left as it is." \
   "${program[@]}" --data-dir "$data"
 [[ $(readlink "$data/save") == "$scratch/unplugged/save" ]] || fail "a link into a folder that is not there: it was changed"
+
+# A node that the game must not replace, made here: a device where the test may make one, else a pipe.
+node() { if ((EUID == 0)); then mknod "$1" c 1 3; else mkfifo "$1"; fi; }
+kind() { stat -c %F "$1"; }
+
+# A copy of the save behind a link to a node: the game says so in a box, and the node stays as it was.
+fresh && node "$scratch/node" && ln -s "$scratch/node" "$data/save.backup"
+node_kind=$(kind "$scratch/node")
+refuses_in_a_box "a copy of the save behind a link to a $node_kind" \
+  "Cannot keep the last good copy of the save: $data/save.backup is a link to '$scratch/node', which is not a plain file, and is left as it is." \
+  "${program[@]}" --data-dir "$data"
+[[ $(kind "$scratch/node") == "$node_kind" && $(readlink "$data/save.backup") == "$scratch/node" ]] ||
+  fail "a copy of the save behind a link to a $node_kind: it was changed"
+rm -f "$scratch/node"
+
+# The toast of the saves: a dark panel amid the picture. Its height in pixels tells a sentence of one line or two from
+# a longer one; 0 when none is up.
+toast_height() {
+  import -window "$window" png:- | convert - -fuzz 3% -fill black +opaque '#243654' -fill white -opaque '#243654' \
+    -morphology open square:2 -trim -format '%h %w' info: | awk '$2 > 10 { print $1; exit } { print 0 }'
+}
+# Flips the focus, which saves what changed, until the log says WHAT, or gives up.
+save_until() {
+  python3 - "$window" "$log" "$1" <<'PYTHON'
+import ctypes as c, sys, time
+x = c.CDLL("libX11.so.6")
+x.XOpenDisplay.restype = c.c_void_p
+x.XSetInputFocus.argtypes = [c.c_void_p, c.c_ulong, c.c_int, c.c_ulong]
+x.XFlush.argtypes = [c.c_void_p]
+display, window, log, what = x.XOpenDisplay(None), int(sys.argv[1]), sys.argv[2], sys.argv[3]
+before = open(log, errors="replace").read().count(what)
+for attempt in range(100):
+    for focus in (1, window):
+        x.XSetInputFocus(display, focus, 2, 0)
+        x.XFlush(display)
+        time.sleep(0.15)
+    if open(log, errors="replace").read().count(what) > before:
+        sys.exit(0)
+sys.exit(1)
+PYTHON
+}
+walk() { xdotool keydown --window "$window" "$1" sleep 0.6 keyup --window "$window" "$1"; }
+
+# A save that fails in play, here behind a link to a node: the screen says so once, and again once it works.
+# Green on the title screen's button, away from its lettering.
+play_button=($((640 * 205 / 480)) $((360 * 235 / 270)))
+shows_play_button() {
+  import -window "$window" -crop "1x1+${play_button[0]}+${play_button[1]}" txt:- |
+    awk -F'[(),]' 'NR == 2 { exit !($4 > $3 + 40 && $4 > $5 + 40) }'
+}
+start
+for _ in {1..100}; do shows_play_button && break; sleep 0.2; done
+for _ in {1..20}; do
+  shows_play_button || break
+  xdotool mousemove --window "$window" "${play_button[@]}" click 1
+  sleep 0.5
+done
+sleep 2
+save_until "Game is saved!" || fail "saving in play: nothing was saved"
+node "$scratch/node" && mv "$data/save" "$scratch/kept" && ln -s "$scratch/node" "$data/save"
+walk a
+save_until "could not be saved" || fail "saving in play: the failure was not logged"
+failed=$(toast_height)
+((failed > 45)) || fail "saving in play: the failure is not on screen (a toast $failed pixels high)"
+rm "$data/save"
+walk d
+save_until "Game is saved!" || fail "saving in play: nothing was saved once the link was gone"
+again=$(toast_height)
+((again > 15 && again < failed)) || fail "saving in play: no word that it works again (a toast $again pixels high)"
+[[ $(kind "$scratch/node") == "$node_kind" ]] || fail "saving in play: the $node_kind was changed"
+[[ -f $data/save && ! -L $data/save ]] || fail "saving in play: no save once it works again"
+echo "ok: a save that fails in play is told on screen, and so is its mend"
+
+# A quit while saving fails: the game stays and says so; asked again, it leaves, and the log says what was lost.
+ln -sf "$scratch/node" "$data/save" && rm "$scratch/kept"
+walk a
+close_window
+sleep 2
+kill -0 "$game" 2>/dev/null || fail "a quit while saving fails: the game left at once"
+held=$(toast_height)
+((held > failed)) || fail "a quit while saving fails: nothing on screen says so (a toast $held pixels high)"
+close_window
+bounded 30 tail -s 0.1 --pid="$game" -f /dev/null || fail "a quit while saving fails: still running once asked again"
+wait "$game" || fail "a quit while saving fails: exit code $?"
+game=
+grep -q "The game quits without its last save: $data/save is a link to '$scratch/node'" "$log" ||
+  fail "a quit while saving fails: the log does not say what was lost"
+[[ $(kind "$scratch/node") == "$node_kind" && $(readlink "$data/save") == "$scratch/node" ]] ||
+  fail "a quit while saving fails: the $node_kind or the link was changed"
+echo "ok: a quit while saving fails is held once and told, and the next one leaves"

@@ -91,8 +91,12 @@ public static class Serializer
         }
         catch (Exception failure) when (SafeFile.IsDiskFault(failure))
         {
-            var earlier = File.Exists(path) ? "The last save is kept." : $"There is no earlier save at {path}.";
-            throw new IOException($"{failure.Message} {earlier}", failure);
+            // What stands in a save's place, and is left as it is, is no save: the failure says what it is.
+            var earlier =
+                !File.Exists(path) ? $" There is no earlier save at {path}."
+                : DataFile.IsPlainOrNothing(path) ? " The last save is kept."
+                : "";
+            throw new IOException(failure.Message + earlier, failure);
         }
 
         if (backupName is not null)
