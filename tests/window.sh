@@ -320,14 +320,18 @@ shows_play_button() {
   import -window "$window" -crop "1x1+${play_button[0]}+${play_button[1]}" txt:- |
     awk -F'[(),]' 'NR == 2 { exit !($4 > $3 + 40 && $4 > $5 + 40) }'
 }
+# Presses the title screen's button once it shows, until the game has left the title screen.
+enter_world() {
+  for _ in {1..100}; do shows_play_button && break; sleep 0.2; done
+  for _ in {1..20}; do
+    shows_play_button || break
+    xdotool mousemove --window "$window" "${play_button[@]}" click 1
+    sleep 0.5
+  done
+  sleep 2
+}
 start
-for _ in {1..100}; do shows_play_button && break; sleep 0.2; done
-for _ in {1..20}; do
-  shows_play_button || break
-  xdotool mousemove --window "$window" "${play_button[@]}" click 1
-  sleep 0.5
-done
-sleep 2
+enter_world
 save_until "Game is saved!" || fail "saving in play: nothing was saved"
 node "$scratch/node" && mv "$data/save" "$scratch/kept" && ln -s "$scratch/node" "$data/save"
 walk a
@@ -360,3 +364,32 @@ grep -q "The game quits without its last save: $data/save is a link to '$scratch
 [[ $(kind "$scratch/node") == "$node_kind" && $(readlink "$data/save") == "$scratch/node" ]] ||
   fail "a quit while saving fails: the $node_kind or the link was changed"
 echo "ok: a quit while saving fails is held once and told, and the next one leaves"
+
+# A disk that fills in play, in a namespace of its own: the screen says so, and again once room is made.
+if unshare -rm true 2>/dev/null; then
+  mkdir "$scratch/small"
+  in_disk() { nsenter -t "$game" -U -m --preserve-credentials "$@"; }
+  unshare -rm sh -c 'mount -t tmpfs -o size=4m tmpfs "$0" && exec "$@"' "$scratch/small" \
+    "${program[@]}" --data-dir "$scratch/small/data" --size 640x360 >"$log" 2>&1 &
+  game=$!
+  window=$(bounded 60 xdotool search --sync --onlyvisible --name '^Corvanel Isles$') || fail "a full disk: no window"
+  enter_world
+  save_until "Game is saved!" || fail "a full disk: nothing was saved"
+  in_disk sh -c 'cat /dev/zero >"$0/filler" 2>/dev/null; true' "$scratch/small"
+  walk a
+  save_until "could not be saved" || fail "a full disk: the failure was not logged"
+  failed=$(toast_height)
+  ((failed > 45)) || fail "a full disk: the failure is not on screen (a toast $failed pixels high)"
+  in_disk rm "$scratch/small/filler"
+  walk d
+  save_until "Game is saved!" || fail "a full disk: nothing was saved once room was made"
+  again=$(toast_height)
+  ((again > 15 && again < failed)) || fail "a full disk: no word that saving works again (a toast $again pixels high)"
+  kill -TERM "$game"
+  bounded 30 tail -s 0.1 --pid="$game" -f /dev/null || fail "a full disk: still running"
+  wait "$game" || fail "a full disk: exit code $?"
+  game=
+  echo "ok: a disk that fills in play is told on screen, and so is the room made"
+else
+  echo "skipped: a disk that fills in play, for want of a mount namespace"
+fi
