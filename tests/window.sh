@@ -291,16 +291,17 @@ toast_height() {
   import -window "$window" png:- | convert - -fuzz 3% -fill black +opaque '#243654' -fill white -opaque '#243654' \
     -morphology open square:2 -trim -format '%h %w' info: | awk '$2 > 10 { print $1; exit } { print 0 }'
 }
-# Flips the focus, which saves what changed, until the log says WHAT, or gives up.
+logged() { grep -c -- "$1" "$log" || true; }
+# save_until WHAT [TIMES]: flips the focus, which saves what changed, until the log says WHAT more than TIMES times (as
+# many as it says now, by default), or gives up. An autosave may come first, so a count is best taken before a change.
 save_until() {
-  python3 - "$window" "$log" "$1" <<'PYTHON'
+  python3 - "$window" "$log" "$1" "${2:-$(logged "$1")}" <<'PYTHON'
 import ctypes as c, sys, time
 x = c.CDLL("libX11.so.6")
 x.XOpenDisplay.restype = c.c_void_p
 x.XSetInputFocus.argtypes = [c.c_void_p, c.c_ulong, c.c_int, c.c_ulong]
 x.XFlush.argtypes = [c.c_void_p]
-display, window, log, what = x.XOpenDisplay(None), int(sys.argv[1]), sys.argv[2], sys.argv[3]
-before = open(log, errors="replace").read().count(what)
+display, window, log, what, before = x.XOpenDisplay(None), int(sys.argv[1]), sys.argv[2], sys.argv[3], int(sys.argv[4])
 for attempt in range(100):
     for focus in (1, window):
         x.XSetInputFocus(display, focus, 2, 0)
@@ -332,15 +333,16 @@ enter_world() {
 }
 start
 enter_world
-save_until "Game is saved!" || fail "saving in play: nothing was saved"
+save_until "Game is saved!" 0 || fail "saving in play: nothing was saved"
 node "$scratch/node" && mv "$data/save" "$scratch/kept" && ln -s "$scratch/node" "$data/save"
 walk a
-save_until "could not be saved" || fail "saving in play: the failure was not logged"
+save_until "could not be saved" 0 || fail "saving in play: the failure was not logged"
 failed=$(toast_height)
 ((failed > 45)) || fail "saving in play: the failure is not on screen (a toast $failed pixels high)"
+saved=$(logged "Game is saved!")
 rm "$data/save"
 walk d
-save_until "Game is saved!" || fail "saving in play: nothing was saved once the link was gone"
+save_until "Game is saved!" "$saved" || fail "saving in play: nothing was saved once the link was gone"
 again=$(toast_height)
 ((again > 15 && again < failed)) || fail "saving in play: no word that it works again (a toast $again pixels high)"
 [[ $(kind "$scratch/node") == "$node_kind" ]] || fail "saving in play: the $node_kind was changed"
@@ -374,15 +376,16 @@ if unshare -rm true 2>/dev/null; then
   game=$!
   window=$(bounded 60 xdotool search --sync --onlyvisible --name '^Corvanel Isles$') || fail "a full disk: no window"
   enter_world
-  save_until "Game is saved!" || fail "a full disk: nothing was saved"
+  save_until "Game is saved!" 0 || fail "a full disk: nothing was saved"
   in_disk sh -c 'cat /dev/zero >"$0/filler" 2>/dev/null; true' "$scratch/small"
   walk a
-  save_until "could not be saved" || fail "a full disk: the failure was not logged"
+  save_until "could not be saved" 0 || fail "a full disk: the failure was not logged"
   failed=$(toast_height)
   ((failed > 45)) || fail "a full disk: the failure is not on screen (a toast $failed pixels high)"
+  saved=$(logged "Game is saved!")
   in_disk rm "$scratch/small/filler"
   walk d
-  save_until "Game is saved!" || fail "a full disk: nothing was saved once room was made"
+  save_until "Game is saved!" "$saved" || fail "a full disk: nothing was saved once room was made"
   again=$(toast_height)
   ((again > 15 && again < failed)) || fail "a full disk: no word that saving works again (a toast $again pixels high)"
   kill -TERM "$game"
