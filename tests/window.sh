@@ -337,3 +337,129 @@ kill -TERM "$game"
 leaves_in_order "a save that has gone, given back from its copy"
 (($(records "$data/save.backup") >= $(records "$scratch/copy") && $(records "$scratch/copy") > 20)) ||
   fail "a save that has gone: a new game took the place of its copy"
+
+# A node that the game must not replace, made here: a device where the test may make one, else a pipe.
+node() { if ((EUID == 0)); then mknod "$1" c 1 3; else mkfifo "$1"; fi; }
+kind() { stat -c %F "$1"; }
+
+# A copy of the save behind a link to a node: the game says so in a box, and the node stays as it was.
+fresh && node "$scratch/node" && ln -s "$scratch/node" "$data/save.backup"
+node_kind=$(kind "$scratch/node")
+refuses_in_a_box "a copy of the save behind a link to a $node_kind" \
+  "Cannot keep the last good copy of the save: $data/save.backup is a link to '$scratch/node', which is not a plain file, and is left as it is." \
+  "${program[@]}" --data-dir "$data"
+[[ $(kind "$scratch/node") == "$node_kind" && $(readlink "$data/save.backup") == "$scratch/node" ]] ||
+  fail "a copy of the save behind a link to a $node_kind: it was changed"
+rm -f "$scratch/node"
+
+# The toast of the saves: a dark panel amid the picture. Its height in pixels tells a sentence of one line or two from
+# a longer one; 0 when none is up.
+toast_height() {
+  import -window "$window" png:- | convert - -fuzz 3% -fill black +opaque '#243654' -fill white -opaque '#243654' \
+    -morphology open square:2 -trim -format '%h %w' info: | awk '$2 > 10 { print $1; exit } { print 0 }'
+}
+logged() { grep -c -- "$1" "$log" || true; }
+# save_until WHAT [TIMES]: flips the focus, which saves what changed, until the log says WHAT more than TIMES times (as
+# many as it says now, by default), or gives up. An autosave may come first, so a count is best taken before a change.
+save_until() {
+  python3 - "$window" "$log" "$1" "${2:-$(logged "$1")}" <<'PYTHON'
+import ctypes as c, sys, time
+x = c.CDLL("libX11.so.6")
+x.XOpenDisplay.restype = c.c_void_p
+x.XSetInputFocus.argtypes = [c.c_void_p, c.c_ulong, c.c_int, c.c_ulong]
+x.XFlush.argtypes = [c.c_void_p]
+display, window, log, what, before = x.XOpenDisplay(None), int(sys.argv[1]), sys.argv[2], sys.argv[3], int(sys.argv[4])
+for attempt in range(100):
+    for focus in (1, window):
+        x.XSetInputFocus(display, focus, 2, 0)
+        x.XFlush(display)
+        time.sleep(0.15)
+    if open(log, errors="replace").read().count(what) > before:
+        sys.exit(0)
+sys.exit(1)
+PYTHON
+}
+walk() { xdotool keydown --window "$window" "$1" sleep 0.6 keyup --window "$window" "$1"; }
+
+# A save that fails in play, here behind a link to a node: the screen says so once, and again once it works.
+# Green on the title screen's button, away from its lettering.
+play_button=($((640 * 205 / 480)) $((360 * 235 / 270)))
+shows_play_button() {
+  import -window "$window" -crop "1x1+${play_button[0]}+${play_button[1]}" txt:- |
+    awk -F'[(),]' 'NR == 2 { exit !($4 > $3 + 40 && $4 > $5 + 40) }'
+}
+# Presses the title screen's button once it shows, until the game has left the title screen.
+enter_world() {
+  for _ in {1..100}; do shows_play_button && break; sleep 0.2; done
+  for _ in {1..20}; do
+    shows_play_button || break
+    xdotool mousemove --window "$window" "${play_button[@]}" click 1
+    sleep 0.5
+  done
+  sleep 2
+}
+start
+enter_world
+save_until "Game is saved!" 0 || fail "saving in play: nothing was saved"
+node "$scratch/node" && mv "$data/save" "$scratch/kept" && ln -s "$scratch/node" "$data/save"
+walk a
+save_until "could not be saved" 0 || fail "saving in play: the failure was not logged"
+failed=$(toast_height)
+((failed > 45)) || fail "saving in play: the failure is not on screen (a toast $failed pixels high)"
+saved=$(logged "Game is saved!")
+rm "$data/save"
+walk d
+save_until "Game is saved!" "$saved" || fail "saving in play: nothing was saved once the link was gone"
+again=$(toast_height)
+((again > 15 && again < failed)) || fail "saving in play: no word that it works again (a toast $again pixels high)"
+[[ $(kind "$scratch/node") == "$node_kind" ]] || fail "saving in play: the $node_kind was changed"
+[[ -f $data/save && ! -L $data/save ]] || fail "saving in play: no save once it works again"
+echo "ok: a save that fails in play is told on screen, and so is its mend"
+
+# A quit while saving fails: the game stays and says so; asked again, it leaves, and the log says what was lost.
+ln -sf "$scratch/node" "$data/save" && rm "$scratch/kept"
+walk a
+close_window
+sleep 2
+kill -0 "$game" 2>/dev/null || fail "a quit while saving fails: the game left at once"
+held=$(toast_height)
+((held > failed)) || fail "a quit while saving fails: nothing on screen says so (a toast $held pixels high)"
+close_window
+bounded 30 tail -s 0.1 --pid="$game" -f /dev/null || fail "a quit while saving fails: still running once asked again"
+wait "$game" || fail "a quit while saving fails: exit code $?"
+game=
+grep -q "The game quits without its last save: $data/save is a link to '$scratch/node'" "$log" ||
+  fail "a quit while saving fails: the log does not say what was lost"
+[[ $(kind "$scratch/node") == "$node_kind" && $(readlink "$data/save") == "$scratch/node" ]] ||
+  fail "a quit while saving fails: the $node_kind or the link was changed"
+echo "ok: a quit while saving fails is held once and told, and the next one leaves"
+
+# A disk that fills in play, in a namespace of its own: the screen says so, and again once room is made.
+if unshare -rm true 2>/dev/null; then
+  mkdir "$scratch/small"
+  in_disk() { nsenter -t "$game" -U -m --preserve-credentials "$@"; }
+  unshare -rm sh -c 'mount -t tmpfs -o size=4m tmpfs "$0" && exec "$@"' "$scratch/small" \
+    "${program[@]}" --data-dir "$scratch/small/data" --size 640x360 >"$log" 2>&1 &
+  game=$!
+  window=$(bounded 60 xdotool search --sync --onlyvisible --name '^Corvanel Isles$') || fail "a full disk: no window"
+  enter_world
+  save_until "Game is saved!" 0 || fail "a full disk: nothing was saved"
+  in_disk sh -c 'cat /dev/zero >"$0/filler" 2>/dev/null; true' "$scratch/small"
+  walk a
+  save_until "could not be saved" 0 || fail "a full disk: the failure was not logged"
+  failed=$(toast_height)
+  ((failed > 45)) || fail "a full disk: the failure is not on screen (a toast $failed pixels high)"
+  saved=$(logged "Game is saved!")
+  in_disk rm "$scratch/small/filler"
+  walk d
+  save_until "Game is saved!" "$saved" || fail "a full disk: nothing was saved once room was made"
+  again=$(toast_height)
+  ((again > 15 && again < failed)) || fail "a full disk: no word that saving works again (a toast $again pixels high)"
+  kill -TERM "$game"
+  bounded 30 tail -s 0.1 --pid="$game" -f /dev/null || fail "a full disk: still running"
+  wait "$game" || fail "a full disk: exit code $?"
+  game=
+  echo "ok: a disk that fills in play is told on screen, and so is the room made"
+else
+  echo "skipped: a disk that fills in play, for want of a mount namespace"
+fi

@@ -44,6 +44,9 @@ internal static class DataFolder
             Preferences.FileName,
             "delete it, and the count of days and nights and the campfire that it keeps come back from their last good copy or start afresh"
         );
+
+        // Read only when the save is damaged, but written at every save: what stands there would be written over.
+        CheckReplaceable(folder, SaveController.BACKUP_FILE_NAME);
         return folder;
     }
 
@@ -108,6 +111,21 @@ internal static class DataFolder
         Path.GetFullPath(path)
             .Split(Path.DirectorySeparatorChar, Path.AltDirectorySeparatorChar)
             .FirstOrDefault(name => Encoding.UTF8.GetByteCount(name) > LongestName);
+
+    private static void CheckReplaceable(string folder, string fileName)
+    {
+        var path = Path.Combine(folder, fileName);
+        try
+        {
+            SafeFile.CheckReplaceable(path, DataFile.Target(path));
+        }
+        catch (IOException failure)
+        {
+            throw new LaunchException(
+                $"Cannot keep the last good copy of the save: {failure.Message} Move it away, and the game keeps its copy there; then start the game again."
+            );
+        }
+    }
 
     private static void CheckReadable(string folder, string fileName, string otherwise)
     {

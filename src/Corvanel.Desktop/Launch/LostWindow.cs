@@ -28,7 +28,7 @@ internal static unsafe class LostWindow
     private static int OnError(nint display, XError* error)
     {
         if (error->Code is BadWindow or BadDrawable && error->Resource == watched)
-            Application.Quit();
+            Application.QuitNow();
 
         return 0;
     }

@@ -34,6 +34,16 @@ internal sealed class AnalyticsFile(string dataPath, int maxBytes = 256 * 1024) 
 
     public void WriteCrashLog(string line) => Append("crash_log", null, line);
 
+    /// <summary>The full file becomes the older one. Behind links, their targets move, and the links stay.</summary>
+    private void RollOver()
+    {
+        var (full, olderPath) = (DataFile.Target(path), Path.Combine(dataPath, OlderFileName));
+        var older = DataFile.Target(olderPath);
+        SafeFile.CheckReplaceable(path, full);
+        SafeFile.CheckReplaceable(olderPath, older);
+        File.Move(full, older, overwrite: true);
+    }
+
     private void Append(string kind, string? name, object? value)
     {
         byte[] line =
@@ -55,7 +65,7 @@ internal sealed class AnalyticsFile(string dataPath, int maxBytes = 256 * 1024) 
             try
             {
                 if (new FileInfo(path) is { Exists: true } file && file.Length + line.Length > maxBytes)
-                    file.MoveTo(Path.Combine(dataPath, OlderFileName), overwrite: true);
+                    RollOver();
                 DataFile.Append(path, line);
                 hasComplained = false;
             }

@@ -11,6 +11,12 @@ public static class Application
 
     public static event Action? LowMemory;
 
+    /// <summary>
+    /// Asked when the player asks to quit, before anything is let go. A listener that answers true keeps the game
+    /// running, as when what was played could not be kept; it tells the player why. A lost window asks nobody.
+    /// </summary>
+    public static event Func<bool>? QuitAsked;
+
     /// <summary>The folder for everything that is kept between launches.</summary>
     public static string DataPath { get; private set; } = "";
     public static string Version => typeof(Application).Assembly.GetName().Version!.ToString(3);
@@ -39,8 +45,28 @@ public static class Application
         Scenes.Launch(game.Scenes);
     }
 
-    /// <summary>Asks the host to shut down after this frame.</summary>
-    public static void Quit() => IsQuitRequested = true;
+    /// <summary>The player's request: the host shuts down after this frame, unless a listener of <see cref="QuitAsked"/> holds it.</summary>
+    public static void Quit()
+    {
+        foreach (var listener in Delegate.EnumerateInvocationList(QuitAsked))
+        {
+            try
+            {
+                if (listener())
+                    return;
+            }
+            catch (Exception exception)
+            {
+                // A fault there must not keep the player in the game.
+                Log.Exception(exception);
+            }
+        }
+
+        QuitNow();
+    }
+
+    /// <summary>Asks the host to shut down after this frame, whatever the game would say, as when the window is gone.</summary>
+    public static void QuitNow() => IsQuitRequested = true;
 
     public static void SetFocus(bool focused)
     {

@@ -75,6 +75,12 @@ public static class DataFile
         stream.Write(content);
     }
 
+    /// <summary>
+    /// Whether what stands at the path, or at the end of its links, may be replaced by a file: a plain file, or nothing.
+    /// A folder, a pipe, a socket or a device is not the game's to replace.
+    /// </summary>
+    public static bool IsPlainOrNothing(string path) => KindAt(path) is null or Kind.Regular;
+
     /// <summary>Proves that the file, if there is one, can be opened for reading.</summary>
     /// <exception cref="UnreadableFileException">It cannot.</exception>
     public static void CheckReadable(string path) => Open(path, FileMode.Open, FileAccess.Read)?.Dispose();
@@ -168,22 +174,46 @@ public static class DataFile
 
     private static Kind KindOf(int descriptor)
     {
-        // struct statx is the same on every Linux architecture: its 16-bit mode lies at byte 28.
-        const int emptyPath = 0x1000,
-            typeOnly = 0x1,
-            modeOffset = 28,
-            typeMask = 0xF000;
+        const int emptyPath = 0x1000;
         // Where the call is barred, the file still cannot block, since it was opened without waiting, nor flood
         // memory, since reads are bounded: it may only be taken for damaged when it is no file at all.
+        return Status(descriptor, "", emptyPath, out var kind) == 0 ? kind : Kind.Regular;
+    }
+
+    /// <summary>The kind at the end of the path's links; null when nothing is there.</summary>
+    private static Kind? KindAt(string path)
+    {
+        if (!OperatingSystem.IsLinux())
+            return Directory.Exists(path) ? Kind.Folder
+                : File.Exists(path) ? Kind.Regular
+                : null;
+
+        const int currentFolder = -100,
+            followLinks = 0,
+            noSuchFile = 2,
+            notAFolder = 20;
+        // A kind that cannot be asked, such as behind a folder that may not be entered, is left to the write, which
+        // then fails with the system's own reason.
+        return Status(currentFolder, path, followLinks, out var kind) == 0 ? kind
+            : Marshal.GetLastPInvokeError() is noSuchFile or notAFolder ? null
+            : Kind.Regular;
+    }
+
+    private static int Status(int directory, string path, int flags, out Kind kind)
+    {
+        // struct statx is the same on every Linux architecture: its 16-bit mode lies at byte 28.
+        const int typeOnly = 0x1,
+            modeOffset = 28,
+            typeMask = 0xF000;
         var status = new byte[256];
-        if (statx(descriptor, "", emptyPath, typeOnly, status) != 0)
-            return Kind.Regular;
-        return (BitConverter.ToUInt16(status, modeOffset) & typeMask) switch
+        var result = statx(directory, path, flags, typeOnly, status);
+        kind = (BitConverter.ToUInt16(status, modeOffset) & typeMask) switch
         {
             0x8000 => Kind.Regular,
             0x4000 => Kind.Folder,
             _ => Kind.Other,
         };
+        return result;
     }
 
     [DllImport("libc", SetLastError = true)]

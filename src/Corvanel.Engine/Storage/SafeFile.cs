@@ -4,11 +4,16 @@ namespace Corvanel.Engine;
 public static class SafeFile
 {
     /// <summary>Whenever this fails or the process dies, the path holds the old content or the new, whole.</summary>
-    /// <remarks>A link is written through: its target is replaced, by way of a temporary file beside it.</remarks>
+    /// <remarks>
+    /// A link is written through: its target is replaced, by way of a temporary file beside it. Only a plain file is
+    /// replaced: a folder, a pipe, a socket or a device, here or where a link leads, is left as it is.
+    /// </remarks>
+    /// <exception cref="IOException">It was not replaced; the message says why.</exception>
     public static void Replace(string path, ReadOnlySpan<byte> content)
     {
         var target = DataFile.Target(path);
         var temporary = target + ".tmp";
+        CheckReplaceable(path, target);
         try
         {
             MakeFolder(Path.GetDirectoryName(Path.GetFullPath(target))!);
@@ -29,6 +34,19 @@ public static class SafeFile
             Forget(temporary);
             throw;
         }
+    }
+
+    /// <summary>Throws unless what stands at the target, which a link at the path leads to, is a plain file or nothing.</summary>
+    /// <exception cref="IOException">It is something else, which is left as it is.</exception>
+    public static void CheckReplaceable(string path, string target)
+    {
+        if (DataFile.IsPlainOrNothing(target))
+            return;
+        throw new IOException(
+            target == path
+                ? $"{path} is not a plain file, and is left as it is."
+                : $"{path} is a link to '{target}', which is not a plain file, and is left as it is."
+        );
     }
 
     /// <summary>
@@ -72,19 +90,20 @@ public static class SafeFile
     }
 
     /// <summary>
-    /// What a crash or a stranger left at the temporary path in our own folder, of any kind, is ours to remove. Beside
-    /// a link's target, in the player's own folder, a folder of that name is theirs and is left alone.
+    /// What a crash or a stranger left at the temporary path in our own folder, of any kind, is ours to remove: a link
+    /// goes, and what it leads to stays. Beside a link's target, in the player's own folder, only a plain file is
+    /// ours, as a crash leaves it; anything else of that name is theirs and is left alone.
     /// </summary>
     private static void Clear(string temporary, bool ours)
     {
-        if (Directory.Exists(temporary) && new DirectoryInfo(temporary).LinkTarget is null)
-        {
-            if (!ours)
-                throw new IOException(
-                    $"A folder stands at {temporary}, where the save is written first. Move it away."
-                );
+        var isLink = new FileInfo(temporary).LinkTarget is not null;
+        if (!ours && (isLink || !DataFile.IsPlainOrNothing(temporary)))
+            throw new IOException(
+                $"{temporary}, where the file is written first, is not ours, and is left as it is. Move it away."
+            );
+
+        if (!isLink && Directory.Exists(temporary))
             Directory.Delete(temporary, recursive: true);
-        }
         else
             File.Delete(temporary);
     }

@@ -15,6 +15,8 @@ public static class SaveController
     /// </summary>
     public static readonly IReadOnlyList<string> FileNames = [BACKUP_FILE_NAME, SAVE_FILE_NAME];
 
+    public const string WorksAgainNotice = "Saving works again: your game is saved.";
+
     private static GlobalSave? globalSave;
     private static Task lastWrite = Task.CompletedTask;
     private static string? damagedCopy;
@@ -25,11 +27,25 @@ public static class SaveController
     // The writing thread sets it again when a write fails.
     private static volatile bool isSaveRequired;
 
-    // A full or locked disk fails every try; one line in the log says so until a write succeeds again.
-    private static bool isFailing;
+    // A full or locked disk fails every try; one line in the log, and one on screen, says so until a write
+    // succeeds again. The writing thread sets the reason, and what the main thread is yet to tell.
+    private static volatile string? failureReason;
+    private static string? untoldNotice;
 
     /// <summary>Raised after the save was read from the file, but not for a clean start.</summary>
     public static event SimpleCallback? OnSaveLoaded;
+
+    /// <summary>
+    /// Raised on the main thread with what the player is to be told of saving in play: that it failed, once until it
+    /// works again, and then that it does.
+    /// </summary>
+    public static event Action<string>? Notice;
+
+    /// <summary>Why the last write failed; null while writes succeed.</summary>
+    public static string? FailureReason => failureReason;
+
+    /// <summary>Counts the times that writes began to fail, so that each time may be told apart.</summary>
+    public static int Failings { get; private set; }
 
     /// <summary>What the player is to be told of a save that was found damaged at loading; null when it was whole.</summary>
     public static string? DamageNotice { get; private set; }
@@ -130,6 +146,20 @@ public static class SaveController
         }
     }
 
+    /// <summary>Tells the player what the writes since the last call came to, if it is news. Called every frame.</summary>
+    public static void ReportWrites()
+    {
+        if (Interlocked.Exchange(ref untoldNotice, null) is { } notice)
+            Tell(notice);
+    }
+
+    /// <summary>Puts a sentence of the saves' before the player, in the place of any that is yet to be told.</summary>
+    public static void Tell(string notice)
+    {
+        Interlocked.Exchange(ref untoldNotice, null);
+        Notice?.Invoke(notice);
+    }
+
     /// <summary>Returns once every write that was asked for has succeeded or failed.</summary>
     public static void WaitForWrites() => lastWrite.Wait();
 
@@ -165,8 +195,11 @@ public static class SaveController
         damagedCopy = null;
         DamageNotice = null;
         isSaveRequired = false;
-        isFailing = false;
+        failureReason = null;
+        untoldNotice = null;
+        Failings = 0;
         OnSaveLoaded = null;
+        Notice = null;
     }
 
     private static GlobalSave Read(float time)
@@ -192,17 +225,24 @@ public static class SaveController
         try
         {
             wrapper.Save(snapshot, SAVE_FILE_NAME);
-            isFailing = false;
             Log.Info("[Save Controller]: Game is saved!");
+            if (failureReason is null)
+                return;
+
+            failureReason = null;
+            // A failure that the player was never shown needs no word that it is over.
+            untoldNotice = untoldNotice is null ? WorksAgainNotice : null;
         }
         catch (Exception failure)
         {
             isSaveRequired = true;
-            if (!isFailing)
-                Log.Error(
-                    $"[Save Controller]: The game could not be saved: {failure.Message} It plays on and tries again."
-                );
-            isFailing = true;
+            if (failureReason is not null)
+                return;
+
+            var sentence = $"The game could not be saved: {failure.Message} It plays on and tries again.";
+            Log.Error($"[Save Controller]: {sentence}");
+            (failureReason, untoldNotice) = (failure.Message, sentence);
+            Failings++;
         }
     }
 

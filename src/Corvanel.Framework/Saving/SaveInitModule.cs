@@ -13,6 +13,7 @@ public sealed class SaveInitModule : InitModule
 
     // Long enough to read a sentence with a path in it; a tap closes it sooner.
     private const float DamageNoticeSeconds = 15;
+    private const float WorksAgainSeconds = 4;
 
     public override void CreateComponent()
     {
@@ -23,5 +24,12 @@ public sealed class SaveInitModule : InitModule
         var notice = string.Join(" ", new[] { SaveController.DamageNotice, Preferences.DamageNotice }.OfType<string>());
         if (notice.Length > 0)
             GameLoading.OnLoadingFinished += () => SystemMessage.ShowMessage(notice, DamageNoticeSeconds);
+
+        // Only the log would know that play is not being kept.
+        SaveController.Notice += notice =>
+            SystemMessage.ShowMessage(
+                notice,
+                notice == SaveController.WorksAgainNotice ? WorksAgainSeconds : DamageNoticeSeconds
+            );
     }
 }

@@ -82,8 +82,12 @@ public static class Serializer
         }
         catch (Exception failure) when (SafeFile.IsDiskFault(failure))
         {
-            var earlier = File.Exists(path) ? "The last save is kept." : $"There is no earlier save at {path}.";
-            throw new IOException($"{failure.Message} {earlier}", failure);
+            // What stands in a save's place, and is left as it is, is no save: the failure says what it is.
+            var earlier =
+                !File.Exists(path) ? $" There is no earlier save at {path}."
+                : DataFile.IsPlainOrNothing(path) ? " The last save is kept."
+                : "";
+            throw new IOException(failure.Message + earlier, failure);
         }
 
         if (backupName is not null)
@@ -121,8 +125,10 @@ public static class Serializer
     public static void DeleteFileAtPath(string directoryPath, string fileName) =>
         DeleteFileAtPath(Path.Join(directoryPath, fileName));
 
+    /// <exception cref="IOException">Something else than a plain file is there, which is left as it is.</exception>
     public static void DeleteFileAtPath(string absolutePath)
     {
+        SafeFile.CheckReplaceable(absolutePath, absolutePath);
         if (File.Exists(absolutePath))
             File.Delete(absolutePath);
     }

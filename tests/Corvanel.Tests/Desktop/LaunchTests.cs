@@ -53,6 +53,30 @@ public sealed class LaunchTests : IDisposable
         Assert.Equal(Path.Combine(unplugged, "save"), new FileInfo(save).LinkTarget);
     }
 
+    [Theory]
+    [MemberData(nameof(Obstacles.Nodes), MemberType = typeof(Obstacles))]
+    public void A_copy_of_the_save_that_is_or_leads_to_no_plain_file_stops_the_launch_and_is_left_as_it_is(string node)
+    {
+        var data = Directory.CreateDirectory(Path.Combine(scratch.FullName, "data")).FullName;
+        var backup = Path.Combine(data, SaveController.BACKUP_FILE_NAME);
+        var target = Path.Combine(scratch.FullName, "node");
+        Obstacles.Place(node, target);
+        File.CreateSymbolicLink(backup, target);
+
+        Assert.Equal(
+            $"Cannot keep the last good copy of the save: {backup} is a link to '{target}', which is not a plain file, and is left as it is. Move it away, and the game keeps its copy there; then start the game again.",
+            Assert.Throws<LaunchException>(() => DataFolder.Prepare(data)).Message
+        );
+        File.Delete(backup);
+        Obstacles.Place(node, backup);
+        Assert.StartsWith(
+            $"Cannot keep the last good copy of the save: {backup} is not a plain file, and is left as it is.",
+            Assert.Throws<LaunchException>(() => DataFolder.Prepare(data)).Message
+        );
+        Assert.True(Obstacles.StillStands(node, target) && Obstacles.StillStands(node, backup));
+        Assert.Equal([backup], Directory.GetFileSystemEntries(data));
+    }
+
     [Fact]
     public void A_box_keeps_each_sentence_to_lines_that_fit_the_screen_and_loses_no_word()
     {

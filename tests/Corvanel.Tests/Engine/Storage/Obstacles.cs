@@ -9,6 +9,13 @@ internal static class Obstacles
     /// <summary>Each kind that <see cref="Place"/> knows, for tables of cases.</summary>
     public static TheoryData<string> Kinds => ["folder", "pipe", "endless device", "socket"];
 
+    /// <summary>
+    /// The kinds that a test makes itself, in a folder of its own, for a link to lead to: a device node only where the
+    /// test may make one, as root.
+    /// </summary>
+    public static TheoryData<string> Nodes =>
+        new(Environment.IsPrivilegedProcess ? ["folder", "pipe", "socket", "device"] : ["folder", "pipe", "socket"]);
+
     private static readonly TimeSpan Patience = TimeSpan.FromSeconds(5);
 
     // Every pipe placed, to be let go should a guard run out.
@@ -29,6 +36,10 @@ internal static class Obstacles
             case "socket":
                 // The node alone, as a server that has died leaves it.
                 Assert.Equal(0, mknod(path, 0xC000 | 0b110_100_100, 0));
+                break;
+            case "device":
+                // A character device like the system's null: nothing is lost by writing to it.
+                Assert.Equal(0, mknod(path, 0x2000 | 0b110_100_100, 0x103));
                 break;
             case "endless device":
                 File.CreateSymbolicLink(path, "/dev/zero");
@@ -56,7 +67,7 @@ internal static class Obstacles
         {
             "folder" => File.ReadAllText(Path.Combine(path, "inside")) == "mine",
             "endless device" => new FileInfo(path).LinkTarget == "/dev/zero",
-            "pipe" or "socket" => Throws(() => DataFile.CheckReadable(path)) && !Directory.Exists(path),
+            "pipe" or "socket" or "device" => Throws(() => DataFile.CheckReadable(path)) && !Directory.Exists(path),
             _ => throw new ArgumentOutOfRangeException(nameof(kind), kind, null),
         };
 

@@ -5,7 +5,7 @@ namespace Corvanel.Tests;
 /// <summary>A save found damaged at launch in the shipped game: the last good copy comes back, and the screen says so.</summary>
 public sealed class SaveRecoveryTests
 {
-    private static SystemMessage Messages => Entity.FindAll<SystemMessage>(includeInactive: true).Single();
+    internal static SystemMessage Messages => Entity.FindAll<SystemMessage>(includeInactive: true).Single();
 
     /// <summary>What the toast says, or null when none is up.</summary>
     internal static string? Toast =>
