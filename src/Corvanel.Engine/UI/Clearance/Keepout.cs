@@ -7,8 +7,8 @@ public sealed class Keepout : Component
 {
     private const float FadeSeconds = 0.15f;
 
-    /// <summary>How much of a piece that makes way is left over a marker: enough to tell that it is there.</summary>
-    private const float SeeThrough = 0.3f;
+    /// <summary>How much of a piece that makes way is left over a marker: enough to read it, and to see the marker through.</summary>
+    private const float SeeThrough = 0.55f;
 
     private static readonly List<Keepout> shown = [];
 

@@ -58,7 +58,7 @@ public sealed class PointerLayoutTests
             Drawn("Position Pointer") is { } behind && behind.Overlaps(Bounds(hud.MissionUIPanel.RectTransform)),
             "The marker has shrunk away behind the mission card."
         );
-        Assert.True(card is { Alpha: < 0.5f }, "The mission card hides the marker behind it.");
+        Assert.True(card is { Alpha: < 0.75f }, "The mission card hides the marker behind it.");
 
         static Rect Bounds(Component piece) => ScreenBounds.Of(piece.Transform, camera: null)!.Value;
     }
