@@ -70,6 +70,21 @@ public static class SafeFile
         return aside;
     }
 
+    /// <summary>
+    /// Removes what a kill in the middle of <see cref="KeepAside"/> left: a part-written file as large as the damaged one,
+    /// which no write may come to clear for a long time. Only a plain file is removed; what a link leads to stays.
+    /// </summary>
+    public static void ForgetHalfKept(string path)
+    {
+        var temporary = AsideOf(DataFile.Target(path)) + ".tmp";
+        if (
+            new FileInfo(temporary).LinkTarget is null
+            && File.Exists(temporary)
+            && DataFile.IsPlainOrNothing(temporary)
+        )
+            Forget(temporary);
+    }
+
     private static string AsideOf(string target) => target + ".corrupt";
 
     /// <summary>Whether the surroundings are to blame: a full disk, a missing folder, no permission.</summary>

@@ -34,6 +34,7 @@ public static class Serializer
     {
         var path = PathOf(fileName);
         var copy = backupName is null ? null : new Backup(PathOf(backupName));
+        SafeFile.ForgetHalfKept(path);
         try
         {
             if (ReadWhole(path) is { } root)

@@ -242,6 +242,9 @@ public sealed class SaveRecoveryTests
             old.saveObjectsList = [.. old.saveObjects];
             ReferenceFormatter.Write(save, old);
             File.Delete(save + ".backup");
+
+            // And what a kill left of a damaged file being kept aside, which goes at the next launch.
+            File.WriteAllBytes(save + ".corrupt.tmp", new byte[4096]);
         });
         Assert.StartsWith("Your save was damaged and no good copy of it was left, so the game kept the ", Toast);
 
