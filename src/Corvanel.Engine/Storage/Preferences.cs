@@ -83,40 +83,72 @@ public static class Preferences
     internal static void Load(PreferenceSchema given)
     {
         schema = given;
+        Reading? found;
         try
         {
-            if (Read(FilePath) is { } whole)
-            {
-                values = whole;
-                return;
-            }
-
-            // Nothing of the game's deletes the file, so one that is gone while its copy is there was lost, not cleared.
-            if (GiveBackCopy(putBack: true))
-                DamageNotice =
-                    $"Your preferences, which keep {schema.Holds}, were missing, so the game went back to their last good copy.";
-            else if (damagedBackup is not null)
-                DamageNotice =
-                    $"Your preferences, which keep {schema.Holds}, were missing and their last good copy was damaged, so they start afresh; the damaged copy is kept as {damagedBackup}.";
+            found = Read(FilePath);
         }
         catch (UnreadableFileException failure)
         {
             // The file may be whole: it is neither moved nor written over.
             isUnreadable = true;
             Log.Error($"[Preferences]: {failure.Message} It is left as it is, and not written to.");
+            return;
         }
         catch (Exception exception) when (exception is not OutOfMemoryException)
         {
-            var aside = SetAside(FilePath);
-            var outcome = GiveBackCopy(putBack: aside is not null)
-                ? ", so the game went back to their last good copy"
-                : " and no good copy of them was left, so they start afresh";
-            var kept = aside is null
-                ? $"the damaged file could not be moved from {FilePath}, and the next write replaces it"
-                : $"the damaged file is kept as {aside}";
-            DamageNotice = $"Your preferences, which keep {schema.Holds}, were damaged{outcome}; {kept}.";
-            Log.Error($"[Preferences]: The file is damaged: {exception.Message} {DamageNotice}");
+            // No JSON of an object, or more than any of ours holds: no value in it can be told whole.
+            Damaged(exception.Message, new([], 0, []));
+            return;
         }
+
+        if (found is null)
+            Missing();
+        else if (found.Damage.Count > 0)
+            Damaged(string.Join(" ", found.Damage), found);
+        else
+            values = found.Values;
+    }
+
+    /// <summary>
+    /// Nothing of the game's deletes the file, so one that is gone while its copy is there was lost, not cleared.
+    /// </summary>
+    private static void Missing()
+    {
+        if (ReadCopy() is { } copy)
+        {
+            TakeUp(copy.Values, copy.Content, putBack: true);
+            DamageNotice =
+                $"Your preferences, which keep {schema.Holds}, were missing, so the game went back to their last good copy.";
+        }
+        else if (damagedBackup is not null)
+            DamageNotice =
+                $"Your preferences, which keep {schema.Holds}, were missing and their last good copy was damaged, so they start afresh; the damaged copy is kept as {damagedBackup}.";
+    }
+
+    /// <summary>
+    /// The damaged file is set aside, and the last good copy, or else what was whole in the file, takes its place. What
+    /// was whole becomes the copy first, so that a kill before it has the file's place still finds it.
+    /// </summary>
+    private static void Damaged(string reason, Reading whole)
+    {
+        var copy = ReadCopy();
+        var (taken, content) = copy ?? (whole.Values, Encode(whole.Values));
+        if (copy is null && taken.Count > 0 && !isBackupUnreadable)
+            TryReplace(BackupPath, content);
+
+        var aside = SetAside(FilePath);
+        if (taken.Count > 0)
+            TakeUp(taken, content, putBack: aside is not null);
+        var outcome =
+            copy is not null ? ", so the game went back to their last good copy"
+            : taken.Count == 0 ? " and no good copy of them was left, so they start afresh"
+            : $" and no good copy of them was left, so the game kept the {taken.Count} of their {whole.Total} values that read whole, and the others start afresh";
+        var kept = aside is null
+            ? $"the damaged file could not be moved from {FilePath}, and the next write replaces it"
+            : $"the damaged file is kept as {aside}";
+        DamageNotice = $"Your preferences, which keep {schema.Holds}, were damaged{outcome}; {kept}.";
+        Log.Error($"[Preferences]: The file is damaged: {reason} {DamageNotice}");
     }
 
     internal static void SaveIfDue()
@@ -132,64 +164,83 @@ public static class Preferences
         write = null;
     }
 
-    /// <summary>The values of a file, or null when nothing is there.</summary>
+    /// <summary>What a file holds, or null when nothing is there.</summary>
     /// <exception cref="UnreadableFileException">It is there, and may be whole, but can't be read.</exception>
-    /// <exception cref="Exception">It is damaged: no JSON, a value of the wrong kind, or one out of its bound.</exception>
-    private static Dictionary<string, (double Number, string? Text)>? Read(string path)
+    /// <exception cref="Exception">It is damaged beyond its values: no JSON, or no object of values.</exception>
+    private static Reading? Read(string path)
     {
         using var document = DataFile.ReadJson(path, MaxFileBytes);
-        return document is null ? null : Decode(document.RootElement, schema);
+        return document is null ? null : Salvage(document.RootElement, schema);
     }
 
-    /// <exception cref="Exception">The values are not whole, as <see cref="Read"/> says.</exception>
+    /// <exception cref="Exception">
+    /// The values are not whole: one is of the wrong kind, out of its bound, given twice, or under a key that the game
+    /// does not keep.
+    /// </exception>
     internal static Dictionary<string, (double Number, string? Text)> Decode(JsonElement root, PreferenceSchema kept)
+    {
+        var reading = Salvage(root, kept);
+        return reading.Damage.Count == 0
+            ? reading.Values
+            : throw new InvalidDataException(string.Join(" ", reading.Damage));
+    }
+
+    /// <summary>Every value of the object that reads whole and within its bound; the others are left out, and said.</summary>
+    /// <exception cref="JsonException">It holds no object of values.</exception>
+    private static Reading Salvage(JsonElement root, PreferenceSchema kept)
     {
         if (root.ValueKind != JsonValueKind.Object)
             throw new JsonException("It holds no object of values.");
 
         Dictionary<string, (double, string?)> read = [];
+        HashSet<string> seen = [];
+        List<string> damage = [];
         foreach (var entry in root.EnumerateObject())
         {
-            var value = Decode(entry.Value);
-            if (!kept.Knows(entry.Name))
-                throw new InvalidDataException($"{entry.Name} is no key that the game keeps.");
-            if (
+            if (!seen.Add(entry.Name))
+            {
+                // Neither of the two can be told for the one that was meant.
+                read.Remove(entry.Name);
+                damage.Add($"{entry.Name} is given twice.");
+            }
+            else if (!kept.Knows(entry.Name))
+                damage.Add($"{entry.Name} is no key that the game keeps.");
+            else if (Decode(entry.Value) is not { } value)
+                damage.Add($"{entry.Name} is {entry.Value.ValueKind}, neither a finite number nor a text.");
+            else if (
                 kept.Bounds.TryGetValue(entry.Name, out var bound) && !(value.Text is null && bound.Holds(value.Number))
             )
-                throw new InvalidDataException($"{entry.Name} is {entry.Value.GetRawText()}, not {bound}.");
-            if (!read.TryAdd(entry.Name, value))
-                throw new JsonException($"{entry.Name} is given twice.");
+                damage.Add($"{entry.Name} is {entry.Value.GetRawText()}, not {bound}.");
+            else
+                read.Add(entry.Name, value);
         }
-        return read;
+        return new(read, seen.Count, damage);
     }
 
-    private static (double Number, string? Text) Decode(JsonElement value) =>
+    private static (double Number, string? Text)? Decode(JsonElement value) =>
         value.ValueKind switch
         {
             JsonValueKind.String => (0, value.GetString()),
             JsonValueKind.Number when double.IsFinite(value.GetDouble()) => (value.GetDouble(), null),
-            JsonValueKind.Number => throw new JsonException("A number is out of range."),
-            _ => throw new JsonException($"A value is {value.ValueKind}, neither a number nor a text."),
+            _ => null,
         };
 
-    /// <summary>The copy's values take the place of the file's; false when there is no good copy.</summary>
-    /// <param name="putBack">Whether the copy takes the file's place on the disk too, which nothing else holds now.</param>
-    private static bool GiveBackCopy(bool putBack)
+    /// <summary>The last good copy's values and bytes; null when there is no good copy.</summary>
+    private static (Dictionary<string, (double Number, string? Text)> Values, byte[] Content)? ReadCopy()
     {
-        byte[] content;
         try
         {
             if (DataFile.Read(BackupPath, MaxFileBytes) is not { } read)
-                return false;
+                return null;
 
             using var document = JsonDocument.Parse(read);
-            (values, content) = (Decode(document.RootElement, schema), read);
+            return (Decode(document.RootElement, schema), read);
         }
         catch (UnreadableFileException failure)
         {
             isBackupUnreadable = true;
             Log.Error($"[Preferences]: {failure.Message} It is left as it is, and not written to.");
-            return false;
+            return null;
         }
         catch (Exception exception) when (exception is not OutOfMemoryException)
         {
@@ -197,22 +248,32 @@ public static class Preferences
             Log.Error(
                 $"[Preferences]: The last good copy is damaged too: {exception.Message} It is at {damagedBackup}."
             );
-            return false;
+            return null;
         }
+    }
+
+    /// <summary>The values take the place of the file's.</summary>
+    /// <param name="putBack">Whether their bytes take the file's place on the disk too, which nothing else holds now.</param>
+    private static void TakeUp(Dictionary<string, (double Number, string? Text)> taken, byte[] content, bool putBack)
+    {
+        values = taken;
 
         // At once, so that a crash before the next write does not find the damage, or nothing, again.
-        changed = !putBack;
+        changed = !putBack || !TryReplace(FilePath, content);
+    }
+
+    private static bool TryReplace(string path, byte[] content)
+    {
         try
         {
-            if (putBack)
-                SafeFile.Replace(FilePath, content);
+            SafeFile.Replace(path, content);
+            return true;
         }
         catch (Exception failure) when (SafeFile.IsDiskFault(failure))
         {
-            changed = true;
-            Log.Warning($"[Preferences]: The last good copy could not be put in the file's place: {failure.Message}");
+            Log.Warning($"[Preferences]: {path} could not be written: {failure.Message}");
+            return false;
         }
-        return true;
     }
 
     private static string? SetAside(string path)
@@ -239,24 +300,10 @@ public static class Preferences
     private static Task<bool> StartWrite(string path, Dictionary<string, (double Number, string? Text)> snapshot) =>
         Task.Run(() =>
         {
-            var content = new MemoryStream();
-            using (var json = new Utf8JsonWriter(content))
-            {
-                json.WriteStartObject();
-                foreach (var (key, (number, text)) in snapshot)
-                {
-                    if (text is null)
-                        json.WriteNumber(key, number);
-                    else
-                        json.WriteString(key, text);
-                }
-
-                json.WriteEndObject();
-            }
-
+            var content = Encode(snapshot);
             try
             {
-                SafeFile.Replace(path, content.ToArray());
+                SafeFile.Replace(path, content);
                 isFailing = false;
             }
             catch (Exception exception) when (SafeFile.IsDiskFault(exception))
@@ -267,9 +314,28 @@ public static class Preferences
                 return false;
             }
 
-            RenewBackup(path, content.ToArray());
+            RenewBackup(path, content);
             return true;
         });
+
+    private static byte[] Encode(Dictionary<string, (double Number, string? Text)> snapshot)
+    {
+        var content = new MemoryStream();
+        using (var json = new Utf8JsonWriter(content))
+        {
+            json.WriteStartObject();
+            foreach (var (key, (number, text)) in snapshot)
+            {
+                if (text is null)
+                    json.WriteNumber(key, number);
+                else
+                    json.WriteString(key, text);
+            }
+
+            json.WriteEndObject();
+        }
+        return content.ToArray();
+    }
 
     /// <summary>The copy only ever takes a file that is on the disk and reads back whole.</summary>
     private static void RenewBackup(string path, byte[] content)
@@ -297,4 +363,13 @@ public static class Preferences
             isBackupFailing = true;
         }
     }
+
+    /// <summary>What of a file's object of values reads whole and within its bounds.</summary>
+    /// <param name="Total">How many keys the object gives.</param>
+    /// <param name="Damage">What is wrong with each of the others, for the log.</param>
+    private sealed record Reading(
+        Dictionary<string, (double Number, string? Text)> Values,
+        int Total,
+        IReadOnlyList<string> Damage
+    );
 }

@@ -25,6 +25,7 @@ public sealed class ShippedPreferencesTests(ITestOutputHelper output)
             "a negative count",
             "a huge count",
             "a fire above its top level",
+            "an unknown key",
             "missing",
         ];
 
@@ -91,6 +92,43 @@ public sealed class ShippedPreferencesTests(ITestOutputHelper output)
 
         game.Play();
         Assert.Equal(("DAY 1", "Level 1 progress 0/10"), (Day, Fire));
+    }
+
+    [Fact]
+    public void Without_a_good_copy_damaged_values_start_afresh_and_every_whole_one_is_kept()
+    {
+        using var game = TestGame.LaunchToMenu();
+        var day = PlayToTheSecondDay(game).Day;
+        var file = Path.Join(game.DataPath, Preferences.FileName);
+        var keys = Keys(File.ReadAllBytes(file));
+
+        game.ExpectError("[Preferences]: The file is damaged");
+        game.Relaunch(() =>
+        {
+            Damage(file, "an unknown key");
+            Damage(file, "a fire above its top level");
+            File.Delete(file + ".backup");
+        });
+        Assert.Equal(
+            $"Your preferences, which keep the count of days and nights, the campfire and the count of launches, were damaged and no good copy of them was left, so the game kept the {keys.Length - 1} of their {keys.Length + 1} values that read whole, and the others start afresh; the damaged file is kept as {file}.corrupt.",
+            Toast
+        );
+
+        // What was kept is on the disk at once, and is the last good copy too.
+        Assert.Equal(keys.Except([CampFireSettings.LevelKey]).Order(), Keys(File.ReadAllBytes(file)).Order());
+        Assert.Equal(File.ReadAllBytes(file + ".backup"), File.ReadAllBytes(file));
+
+        // The fire's level starts afresh, and the fuel that was kept fills it.
+        game.Play();
+        Assert.Equal((day, "Level 1 progress 10/10"), (Day, Fire));
+
+        game.Relaunch();
+        Assert.Null(Toast);
+        game.Play();
+        Assert.Equal(day, Day);
+
+        static string[] Keys(byte[] content) =>
+            [.. JsonDocument.Parse(content).RootElement.EnumerateObject().Select(entry => entry.Name)];
     }
 
     /// <remarks>
@@ -173,6 +211,7 @@ public sealed class ShippedPreferencesTests(ITestOutputHelper output)
             "a fire above its top level" => Encoding.UTF8.GetBytes(
                 Regex.Replace(text, "\"CampFireSettings_CurrentLevel\":\\d+", "\"CampFireSettings_CurrentLevel\":7")
             ),
+            "an unknown key" => Encoding.UTF8.GetBytes(text.Replace("{", "{\"Day_cuont\":2,")),
             _ => [],
         };
         if (damage == "missing")

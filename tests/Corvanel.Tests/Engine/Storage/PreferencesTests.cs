@@ -48,6 +48,23 @@ public sealed class PreferencesTests : IDisposable
     }
 
     [Fact]
+    public void Without_a_good_copy_a_damaged_file_keeps_each_value_that_reads_whole()
+    {
+        host.ExpectError("damaged");
+        host.Relaunch(() => File.WriteAllText(FilePath, "{\"count\": 3, \"twice\": 1, \"none\": null, \"twice\": 2}"));
+
+        Assert.Equal(
+            (3, false, false),
+            (Preferences.GetInt("count"), Preferences.HasKey("twice"), Preferences.HasKey("none"))
+        );
+        Assert.StartsWith(
+            "Your preferences, which keep the game's counters, were damaged and no good copy of them was left, so the game kept the 1 of their 3 values that read whole",
+            Preferences.DamageNotice
+        );
+        Assert.Equal("{\"count\":3}", File.ReadAllText(FilePath));
+    }
+
+    [Fact]
     public void A_file_that_is_gone_comes_back_from_its_copy_and_a_damaged_copy_is_told_of()
     {
         Preferences.SetInt("count", 3);
