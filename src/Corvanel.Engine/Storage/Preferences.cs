@@ -140,10 +140,14 @@ public static class Preferences
         var aside = SetAside(FilePath);
         if (taken.Count > 0)
             TakeUp(taken, content, putBack: aside is not null);
+        var noCopy =
+            isBackupUnreadable ? $" and their last good copy at {BackupPath} cannot be read, and is left as it is"
+            : damagedBackup is not null ? $" and their last good copy was damaged too, and is kept as {damagedBackup}"
+            : " and no good copy of them was left";
         var outcome =
             copy is not null ? ", so the game went back to their last good copy"
-            : taken.Count == 0 ? " and no good copy of them was left, so they start afresh"
-            : $" and no good copy of them was left, so the game kept the {taken.Count} of their {whole.Total} values that read whole, and the others start afresh";
+            : taken.Count == 0 ? $"{noCopy}, so they start afresh"
+            : $"{noCopy}, so the game kept the {taken.Count} of their {whole.Total} values that read whole, and the others start afresh";
         var kept = aside is null
             ? $"the damaged file could not be moved from {FilePath}, and the next write replaces it"
             : $"the damaged file is kept as {aside}";

@@ -65,6 +65,7 @@ public sealed class ShippedPreferencesTests(ITestOutputHelper output)
     [Theory]
     [InlineData("none yet")]
     [InlineData("damaged too")]
+    [InlineData("unreadable")]
     public void Without_a_good_copy_the_day_and_the_fire_start_afresh_and_the_screen_says_so(string copy)
     {
         using var game = TestGame.LaunchToMenu();
@@ -79,11 +80,24 @@ public sealed class ShippedPreferencesTests(ITestOutputHelper output)
                 Damage(file + ".backup", "a huge count");
             else
                 File.Delete(file + ".backup");
+            if (copy == "unreadable")
+                Directory.CreateDirectory(file + ".backup");
         });
+        var noCopy = copy switch
+        {
+            "damaged too" => $"their last good copy was damaged too, and is kept as {file}.backup.corrupt",
+            "unreadable" => $"their last good copy at {file}.backup cannot be read, and is left as it is",
+            _ => "no good copy of them was left",
+        };
         Assert.Equal(
-            $"Your preferences, which keep the count of days and nights, the campfire and the count of launches, were damaged and no good copy of them was left, so they start afresh; the damaged file is kept as {file}.corrupt.",
+            $"Your preferences, which keep the count of days and nights, the campfire and the count of launches, were damaged and {noCopy}, so they start afresh; the damaged file is kept as {file}.corrupt.",
             Toast
         );
+        if (copy == "unreadable")
+        {
+            game.ExpectError("It is left as it is, and not written to.");
+            Assert.True(Directory.Exists(file + ".backup"));
+        }
         if (copy == "damaged too")
         {
             game.ExpectError("[Preferences]: The last good copy is damaged too");
