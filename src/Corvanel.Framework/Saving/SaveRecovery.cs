@@ -10,7 +10,7 @@ public sealed record SaveRecovery(string Trouble, string? DamagedCopy, bool IsKe
     /// <summary>Why no good copy served, as the end of "and …": "no good copy of it was left".</summary>
     public string NoCopy { get; init; } = "no good copy of it was left";
 
-    /// <summary>Without a good copy: how many records were kept, and how many the damaged save held, if that is known.</summary>
+    /// <summary>Without a good copy: how many records were kept, and how many the damaged save, or its damaged copy, held, if that is known.</summary>
     public (int Kept, int? Total) Records { get; init; }
 
     /// <summary>What is said of the save itself, once the game goes on; empty for nothing.</summary>

@@ -26,8 +26,8 @@ public static class Serializer
 
     /// <summary>
     /// A save that is missing, unreadable or damaged gives way to its backup when that is whole; a missing or damaged
-    /// one is also replaced by it. Without a good backup, a damaged save gives every record that reads whole, and a
-    /// missing or unreadable one an empty save. Anything but a whole save carries its <see cref="GlobalSave.Recovery"/>,
+    /// one is also replaced by it. Without a good backup, a damaged save gives every record that reads whole, a
+    /// missing one every record of its damaged backup that reads whole, and an unreadable one an empty save. Anything but a whole save carries its <see cref="GlobalSave.Recovery"/>,
     /// but for a first start, or one after a death, which leaves neither file.
     /// </summary>
     public static GlobalSave Deserialize(string fileName, bool logIfFileNotExists = true, string? backupName = null)
@@ -52,7 +52,10 @@ public static class Serializer
                 $"[Save Controller]: The save file {failure.Path} cannot be read: {failure.Reason}. It is left as it is, and the game does not save over it."
             );
             if (copy?.Read() is not { } backup)
+            {
+                copy?.SetAside();
                 return new GlobalSave();
+            }
             backup.Root.Recovery = new SaveRecovery($"cannot be read ({failure.Reason})", null, false, backup.Time)
             {
                 Afterword = $"the save at {path} is left as it is, and the game does not save over it",
@@ -144,17 +147,38 @@ public static class Serializer
 
     /// <summary>
     /// A save that has gone while its backup is there, which a player's hand, or a disk too full to put the backup
-    /// back, leaves: the backup takes its place. Neither is there after a death, which starts afresh.
+    /// back, leaves: the backup takes its place, or else what was whole in it. Neither is there after a death, nor
+    /// at the first start, which start afresh.
     /// </summary>
     private static GlobalSave Missing(string path, Backup copy)
     {
         if (copy.Read() is not { } backup)
-            return new GlobalSave { Recovery = copy.HasFailed ? copy.Lost("was missing") : null };
+            return copy.Salvage is { } salvage
+                ? FromDamagedCopy(path, copy, salvage)
+                : new GlobalSave { Recovery = copy.HasFailed ? copy.Lost("was missing") : null };
 
         PutBack(path, backup.Content);
         backup.Root.Recovery = new SaveRecovery("was missing", null, false, backup.Time);
         Log.Warning($"[Save Controller]: The save file {path} is missing. {backup.Root.Recovery.Outcome}");
         return backup.Root;
+    }
+
+    /// <summary>
+    /// Of a save that is gone, while its backup is damaged, what was whole in the backup takes the save's place, as a
+    /// damaged save's would, and the backup is moved aside only then, so that a kill in between still finds what was
+    /// kept. The next save that reads back whole becomes the backup again.
+    /// </summary>
+    private static GlobalSave FromDamagedCopy(string path, Backup copy, Salvage salvage)
+    {
+        var kept = salvage.Save.SaveObjects.Length;
+        if (kept == 0 || TryReplace(path, SaveFileWriter.Write(salvage.Save)))
+            copy.SetAside();
+        else
+            // Moved now, it would leave neither file for the next launch; it goes before the next backup is written.
+            unrescued[copy.Path] = true;
+        salvage.Save.Recovery = copy.Lost("was missing") with { Records = (kept, salvage.Total) };
+        Log.Warning($"[Save Controller]: The save file {path} is missing. {salvage.Save.Recovery.Outcome}");
+        return salvage.Save;
     }
 
     /// <summary>
@@ -171,6 +195,9 @@ public static class Serializer
             backup.Root.Recovery = new SaveRecovery("was damaged", moved ?? path, moved is not null, backup.Time);
             return backup.Root;
         }
+
+        // A damaged copy makes room for what was whole in the save.
+        copy?.SetAside();
 
         var salvage = failure is DamagedSaveException { Salvage: var found } ? found : new(new GlobalSave(), 0);
         var kept = salvage.Save.SaveObjects.Length;
@@ -278,8 +305,12 @@ public static class Serializer
     {
         // Why it could not be read; null when it was read, or was not there.
         private string? trouble;
+        private bool isDamaged;
 
         public string Path => path;
+
+        /// <summary>Of a copy found damaged, every record that reads whole; null for a copy that is whole, or not there.</summary>
+        public Salvage? Salvage { get; private set; }
 
         /// <summary>Whether a file was there that could not serve.</summary>
         public bool HasFailed => trouble is not null;
@@ -305,16 +336,23 @@ public static class Serializer
             }
             catch (Exception failure) when (failure is not OutOfMemoryException)
             {
-                var aside = TrySetAside(path);
-                trouble = aside is null
-                    ? "its last good copy is damaged too"
-                    : $"its last good copy was damaged too, and is kept as {aside}";
-                var outcome = aside is null ? "" : $"It was moved to {aside}.";
-                Log.Error(
-                    $"[Save Controller]: The last good copy of the save is damaged too: {failure.Message} {outcome}"
-                );
+                (isDamaged, trouble) = (true, "its last good copy is damaged too");
+                Salvage = failure is DamagedSaveException { Salvage: var found } ? found : new(new GlobalSave(), 0);
+                Log.Error($"[Save Controller]: The last good copy of the save is damaged too: {failure.Message}");
                 return null;
             }
+        }
+
+        /// <summary>Moves a copy that was found damaged out of the way, once nothing needs it where it is.</summary>
+        public void SetAside()
+        {
+            if (!isDamaged)
+                return;
+            isDamaged = false;
+            if (TrySetAside(path) is not { } aside)
+                return;
+            trouble = $"its last good copy was damaged too, and is kept as {aside}";
+            Log.Info($"[Save Controller]: The damaged copy of the save was moved to {aside}.");
         }
 
         /// <summary>What became of a save that this copy could not stand in for.</summary>

@@ -140,10 +140,7 @@ public sealed class SaveRecoveryTests
     {
         using var game = TestGame.LaunchToMenu();
         game.ExpectError("The save file is damaged");
-        game.Play();
-        game.PlayChain(until: "planks");
-        TestGame.Give(new Resource(CurrencyType.Coins, 55), new Resource(CurrencyType.Wood, 4321));
-        var (coins, mission) = Settled(game);
+        var (coins, mission) = PlayedToPlanks(game);
         var wood = CurrencyController.Get(CurrencyType.Wood).ToString();
         var save = Path.Join(game.DataPath, SaveController.SAVE_FILE_NAME);
         var backup = save + ".backup";
@@ -187,6 +184,48 @@ public sealed class SaveRecoveryTests
         );
     }
 
+    [Theory]
+    [InlineData("one digit changed")]
+    [InlineData("one record no JSON")]
+    public void A_save_that_is_gone_keeps_every_whole_record_of_its_damaged_copy_and_the_screen_says_so(string damage)
+    {
+        using var game = TestGame.LaunchToMenu();
+        game.ExpectError("The last good copy of the save is damaged too");
+        var (coins, mission) = PlayedToPlanks(game);
+        var save = Path.Join(game.DataPath, SaveController.SAVE_FILE_NAME);
+        var backup = save + ".backup";
+
+        var records = 0;
+        game.Relaunch(() =>
+        {
+            records = ReferenceFormatter.Read(backup).saveObjects!.Length - 1;
+            File.Delete(save);
+            if (damage == "one digit changed")
+                ChangeDigitOf(backup, $"currency:{(int)CurrencyType.Wood}");
+            else
+                BreakJsonOf(backup, $"currency:{(int)CurrencyType.Wood}");
+        });
+        var kept =
+            damage == "one digit changed"
+                ? $"kept all {records} of its records, each read within its bounds"
+                : $"kept the {records - 1} of its {records} records that read whole, and the others start afresh";
+        Assert.Equal(
+            $"Your save was missing and its last good copy was damaged too, and is kept as {backup}.corrupt, so the game {kept}.",
+            Toast
+        );
+
+        game.Play();
+        Assert.Equal((coins, mission), InPlay);
+
+        // What was kept is a whole save and, once saved, its copy; the next launch has nothing to say.
+        game.Relaunch();
+        Assert.Null(Toast);
+        Assert.Equal(File.ReadAllBytes(save), File.ReadAllBytes(backup));
+        Assert.Equal([save, backup, backup + ".corrupt"], Directory.GetFiles(game.DataPath, "save*").Order());
+        game.Play();
+        Assert.Equal(coins, CurrencyController.Get(CurrencyType.Coins));
+    }
+
     [Fact]
     public void Without_a_good_copy_a_record_that_is_no_json_costs_that_record_alone_and_the_screen_says_so()
     {
@@ -203,12 +242,7 @@ public sealed class SaveRecoveryTests
         {
             records = ReferenceFormatter.Read(save).saveObjects!.Length - 1;
             File.Delete(save + ".backup");
-            var bytes = File.ReadAllBytes(save);
-            var text = Encoding.UTF8.GetBytes(
-                ReferenceFormatter.Read(save).JsonOf($"currency:{(int)CurrencyType.Coins}")!
-            );
-            bytes[bytes.AsSpan().IndexOf(text)] = (byte)'|';
-            File.WriteAllBytes(save, bytes);
+            BreakJsonOf(save, $"currency:{(int)CurrencyType.Coins}");
         });
         Assert.Equal(
             $"Your save was damaged and no good copy of it was left, so the game kept the {records - 1} of its {records} records that read whole, and the others start afresh; the damaged save is kept as {save}.corrupt.",
@@ -359,13 +393,25 @@ public sealed class SaveRecoveryTests
         Assert.InRange(CampFireController.Instance.Storage.Storage.AmountOf(CurrencyType.Wood), 0, Currency.MaxAmount);
     }
 
+    /// <summary>Played to "planks" with coins and wood to spare, as the next launch gives them back.</summary>
+    private static (int Coins, string Mission) PlayedToPlanks(TestGame game)
+    {
+        game.Play();
+        game.PlayChain(until: "planks");
+        TestGame.Give(new Resource(CurrencyType.Coins, 55), new Resource(CurrencyType.Wood, 4321));
+        return Settled(game);
+    }
+
     /// <summary>The coins and the mission, as the next launch gives them back from a whole save.</summary>
     private static (int Coins, string Mission) Settled(TestGame game)
     {
         game.Relaunch();
         game.Play();
-        return (CurrencyController.Get(CurrencyType.Coins), MissionsController.ActiveMission!.ID);
+        return InPlay;
     }
+
+    private static (int Coins, string Mission) InPlay =>
+        (CurrencyController.Get(CurrencyType.Coins), MissionsController.ActiveMission!.ID);
 
     /// <summary>Turns one digit of a record's text into another, so that the text is still a valid record.</summary>
     private static void ChangeDigitOf(string path, string key)
@@ -374,6 +420,15 @@ public sealed class SaveRecoveryTests
         var bytes = File.ReadAllBytes(path);
         var at = bytes.AsSpan().IndexOf(text);
         bytes[at + text.AsSpan().IndexOfAnyInRange((byte)'0', (byte)'9')] ^= 1;
+        File.WriteAllBytes(path, bytes);
+    }
+
+    /// <summary>Makes a record's text no JSON, in a file that still decodes.</summary>
+    private static void BreakJsonOf(string path, string key)
+    {
+        var text = Encoding.UTF8.GetBytes(ReferenceFormatter.Read(path).JsonOf(key)!);
+        var bytes = File.ReadAllBytes(path);
+        bytes[bytes.AsSpan().IndexOf(text)] = (byte)'|';
         File.WriteAllBytes(path, bytes);
     }
 
