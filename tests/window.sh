@@ -233,7 +233,8 @@ start endless
 quits_quickly "endless devices for the remote values and the analytics"
 
 start
-rm -rf "$data"
+# The game may write into the folder while it goes, which leaves it not empty for a moment.
+for _ in {1..50}; do rm -rf "$data" 2>/dev/null && break; sleep 0.1; done
 quits_quickly "the data folder deleted while playing"
 
 start
@@ -331,6 +332,11 @@ leaves_in_order "a game played into the world"
 cp "$data/save.backup" "$scratch/copy"
 only_the_copy() { cp "$scratch/copy" "$data/save.backup"; }
 start only_the_copy
+# The save is read behind the loading screen, which may already be up.
+for _ in {1..100}; do
+  grep -qF "The save file $data/save is missing. The game goes on from the last good copy" "$log" && break
+  sleep 0.1
+done
 grep -qF "The save file $data/save is missing. The game goes on from the last good copy" "$log" && [[ -f $data/save ]] ||
   fail "a save that has gone: its copy was not given back"
 kill -TERM "$game"
