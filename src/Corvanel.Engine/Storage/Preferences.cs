@@ -135,7 +135,7 @@ public static class Preferences
         var copy = ReadCopy();
         var (taken, content) = copy ?? (whole.Values, Encode(whole.Values));
         if (copy is null && taken.Count > 0 && !isBackupUnreadable)
-            TryReplace(BackupPath, content);
+            SafeFile.TryReplace(BackupPath, content, "[Preferences]");
 
         var aside = SetAside(FilePath);
         if (taken.Count > 0)
@@ -263,21 +263,7 @@ public static class Preferences
         values = taken;
 
         // At once, so that a crash before the next write does not find the damage, or nothing, again.
-        changed = !putBack || !TryReplace(FilePath, content);
-    }
-
-    private static bool TryReplace(string path, byte[] content)
-    {
-        try
-        {
-            SafeFile.Replace(path, content);
-            return true;
-        }
-        catch (Exception failure) when (SafeFile.IsDiskFault(failure))
-        {
-            Log.Warning($"[Preferences]: {path} could not be written: {failure.Message}");
-            return false;
-        }
+        changed = !putBack || !SafeFile.TryReplace(FilePath, content, "[Preferences]");
     }
 
     private static string? SetAside(string path)

@@ -36,6 +36,21 @@ public static class SafeFile
         }
     }
 
+    /// <summary>As <see cref="Replace"/>, but a failure is logged under the tag and returned as false.</summary>
+    public static bool TryReplace(string path, ReadOnlySpan<byte> content, string tag)
+    {
+        try
+        {
+            Replace(path, content);
+            return true;
+        }
+        catch (Exception failure) when (IsDiskFault(failure))
+        {
+            Log.Warning($"{tag}: {path} could not be written: {failure.Message}");
+            return false;
+        }
+    }
+
     /// <summary>Throws unless what stands at the target, which a link at the path leads to, is a plain file or nothing.</summary>
     /// <exception cref="IOException">It is something else, which is left as it is.</exception>
     public static void CheckReplaceable(string path, string target)

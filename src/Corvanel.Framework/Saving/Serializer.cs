@@ -171,7 +171,7 @@ public static class Serializer
     private static GlobalSave FromDamagedCopy(string path, Backup copy, Salvage salvage)
     {
         var kept = salvage.Save.SaveObjects.Length;
-        if (kept == 0 || TryReplace(path, SaveFileWriter.Write(salvage.Save)))
+        if (kept == 0 || SafeFile.TryReplace(path, SaveFileWriter.Write(salvage.Save), "[Save Controller]"))
             copy.SetAside();
         else
             // Moved now, it would leave neither file for the next launch; it goes before the next backup is written.
@@ -203,7 +203,7 @@ public static class Serializer
         var kept = salvage.Save.SaveObjects.Length;
         var content = kept > 0 ? SaveFileWriter.Write(salvage.Save) : null;
         if (content is not null && copy is not null && !unreadable.ContainsKey(copy.Path))
-            TryReplace(copy.Path, content);
+            SafeFile.TryReplace(copy.Path, content, "[Save Controller]");
         var aside = TrySetAside(path);
         if (aside is not null && content is not null)
             PutBack(path, content);
@@ -222,22 +222,8 @@ public static class Serializer
     /// </summary>
     private static void PutBack(string path, byte[] content)
     {
-        if (!TryReplace(path, content))
+        if (!SafeFile.TryReplace(path, content, "[Save Controller]"))
             Log.Warning("[Save Controller]: The last good copy could not be put in the save's place yet.");
-    }
-
-    private static bool TryReplace(string path, byte[] content)
-    {
-        try
-        {
-            SafeFile.Replace(path, content);
-            return true;
-        }
-        catch (Exception failure) when (SafeFile.IsDiskFault(failure))
-        {
-            Log.Warning($"[Save Controller]: {path} could not be written: {failure.Message}");
-            return false;
-        }
     }
 
     /// <summary>The backup only ever takes a save that is on the disk and reads back whole.</summary>
